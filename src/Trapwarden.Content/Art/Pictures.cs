@@ -1,0 +1,16 @@
+using System.Collections.Concurrent;
+
+namespace Trapwarden.Content;
+
+/// <summary>The SVG files of the Art folder, each read once and shared by every host.</summary>
+public static class Pictures
+{
+    private static readonly ConcurrentDictionary<string, Sprite> Loaded = new();
+
+    /// <summary>The names of the pictures that have been asked for so far.</summary>
+    public static ICollection<string> LoadedNames => Loaded.Keys;
+
+    /// <param name="name">The file's path below the Art folder, without its extension.</param>
+    public static Sprite Load(string name) =>
+        Loaded.GetOrAdd(name, static name => new Sprite(name, EmbeddedFiles.ReadText($"Art/{name}.svg")));
+}
