@@ -1,0 +1,41 @@
+namespace Trapwarden.Engine;
+
+/// <summary>Where a bone is in the figure's own space, in picture units, and how strongly it shows.</summary>
+public readonly record struct PosedBone(Matrix3x2 Transform, float Opacity, float Shade);
+
+/// <summary>Turns what a <see cref="RigPlayer"/> is playing into the places of its bones.</summary>
+public static class Pose
+{
+    /// <param name="posed">Receives one entry for each of <see cref="RigData.Bones"/>.</param>
+    public static void Solve(RigPlayer player, Span<PosedBone> posed)
+    {
+        var data = player.Data;
+        Span<float> channels = stackalloc float[posed.Length * RigData.ChannelCount];
+        player.Apply(channels);
+
+        foreach (var index in data.ParentsFirst)
+        {
+            var bone = data.Bones[index];
+            var parent = data.Parents[index];
+            var offset = parent < 0 ? default : new Vector2(bone.X - data.Bones[parent].X, bone.Y - data.Bones[parent].Y);
+            var own = Local(bone, offset, channels[(index * RigData.ChannelCount)..]);
+            posed[index] = parent < 0 ? own : Within(posed[parent], own);
+        }
+    }
+
+    private static PosedBone Local(Bone bone, Vector2 offset, ReadOnlySpan<float> change)
+    {
+        var turn = bone.Turn + change[(int)Channel.Turn];
+        var (sin, cos) = turn == 0 ? (0, 1) : MathF.SinCos(float.DegreesToRadians(turn));
+        var width = bone.Scale * (1 + change[(int)Channel.ScaleX]);
+        var height = bone.Scale * (1 + change[(int)Channel.ScaleY]);
+        var place = offset + new Vector2(change[(int)Channel.X], change[(int)Channel.Y]);
+        return new PosedBone(
+            new Matrix3x2(cos * width, sin * width, -sin * height, cos * height, place.X, place.Y),
+            Math.Clamp(bone.Opacity + change[(int)Channel.Opacity], 0, 1),
+            Math.Clamp(bone.Shade + change[(int)Channel.Shade], 0, 1));
+    }
+
+    private static PosedBone Within(in PosedBone parent, in PosedBone own) =>
+        new(own.Transform * parent.Transform, own.Opacity * parent.Opacity, own.Shade * parent.Shade);
+}
