@@ -1,3 +1,5 @@
+using static Trapwarden.AnimationState;
+
 namespace Trapwarden.Content;
 
 /// <summary>The state tables of characters whose clips are named for their states.</summary>
@@ -7,7 +9,7 @@ public static class StateTables
     private const int FlinchTrack = 2;
 
     /// <summary>
-    /// Attacks and flinches are layered over the gait, so that feet never slide and a hail of blows can't keep an
+    /// Actions and flinches are layered over the gait, so that feet never slide and a hail of blows can't keep an
     /// attack from being seen. Their clips must therefore end at rest.
     /// </summary>
     /// <param name="actions">The character's attacks and other gestures.</param>
@@ -15,24 +17,17 @@ public static class StateTables
     {
         var table = new Dictionary<AnimationState, StateAnimationData>
         {
-            [AnimationState.Idle] = Gait(AnimationState.Idle),
-            [AnimationState.Walk] = Gait(AnimationState.Walk),
-            [AnimationState.Appear] = new() { name = nameof(AnimationState.Appear), addAfter = AnimationState.Idle },
-            [AnimationState.Dead] = new() { name = nameof(AnimationState.Dead) },
-            [AnimationState.Hit] = new() { name = nameof(AnimationState.Hit), track = FlinchTrack },
+            [Idle] = new() { name = nameof(Idle), loop = true },
+            [Walk] = new() { name = nameof(Walk), loop = true },
+            [Dead] = new() { name = nameof(Dead) },
+            [Appear] = new() { name = nameof(Appear), track = ActionTrack, addAfter = Idle },
+            [Hit] = new() { name = nameof(Hit), track = FlinchTrack },
         };
         foreach (var action in actions)
         {
-            table[action] = new StateAnimationData { name = action.ToString(), track = ActionTrack };
+            table[action] = new() { name = action.ToString(), track = ActionTrack };
         }
 
         return table;
     }
-
-    private static StateAnimationData Gait(AnimationState state) => new()
-    {
-        name = state.ToString(),
-        loop = true,
-        dontInterruptStates = [AnimationState.Appear, AnimationState.Upgrade],
-    };
 }
