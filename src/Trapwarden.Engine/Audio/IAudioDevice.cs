@@ -1,0 +1,16 @@
+namespace Trapwarden.Engine;
+
+/// <summary>The loudspeaker: any number of short sounds over one loop.</summary>
+public interface IAudioDevice
+{
+    /// <summary>Scales all that is heard, also the sounds that have begun already.</summary>
+    float MasterVolume { set; }
+
+    float LoopVolume { set; }
+
+    /// <param name="speed">2 plays the sound an octave higher, in half its time.</param>
+    void Play(Waveform waveform, float volume, float speed);
+
+    /// <summary>Replaces the loop; null ends it.</summary>
+    void Loop(Waveform? waveform);
+}
