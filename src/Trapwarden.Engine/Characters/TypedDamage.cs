@@ -1,0 +1,26 @@
+namespace Trapwarden.Engine;
+
+/// <summary>A kind of damage that can be resisted by itself. Kinds are compared by identity.</summary>
+public sealed class DamageType : DataAsset;
+
+/// <summary>The damage of one kind that a hit does, and what else the hit does to its victim.</summary>
+public sealed class TypedDamage
+{
+    public DamageType? Type { get; set; }
+
+    public float MinDamage { get; set; }
+
+    public float MaxDamage { get; set; }
+
+    public bool AppliesMovementMultiplier { get; set; }
+
+    public float MovementMultiplier { get; set; }
+
+    public float MovementMultiplierDuration { get; set; }
+
+    public bool ForcesCondition { get; set; }
+
+    public CharacterCondition ForcedCondition { get; set; }
+
+    public float ForcedConditionDuration { get; set; }
+}

@@ -1,0 +1,57 @@
+namespace Trapwarden.Engine;
+
+/// <summary>
+/// Holds what the player did until the next frame, so that no click is lost however quick it was, and offers
+/// each touch to the interface before the world.
+/// </summary>
+public sealed class InputQueue
+{
+    private readonly Queue<(PointerEvent Pointer, char Character)> _events = new();
+    private bool _worldHasTouch;
+
+    /// <summary>The touches that the interface didn't take, each from its press to its release.</summary>
+    public event Action<PointerEvent>? WorldTouch;
+
+    public IInterfaceInput? Interface { get; set; }
+
+    public void Post(PointerEvent e) => _events.Enqueue((e, default));
+
+    public void Post(char character) => _events.Enqueue((default, character));
+
+    internal void Dispatch()
+    {
+        while (_events.TryDequeue(out var e))
+        {
+            try
+            {
+                if (e.Character == default)
+                {
+                    Route(e.Pointer);
+                }
+                else
+                {
+                    Interface?.HandleText(e.Character);
+                }
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
+        }
+    }
+
+    private void Route(PointerEvent e)
+    {
+        var taken = Interface?.HandlePointer(e) ?? false;
+        if (e.Phase == PointerPhase.Down)
+        {
+            _worldHasTouch = !taken;
+        }
+
+        if (_worldHasTouch && e.Phase != PointerPhase.Wheel)
+        {
+            _worldHasTouch = e.Phase is PointerPhase.Down or PointerPhase.Move;
+            WorldTouch?.Invoke(e);
+        }
+    }
+}

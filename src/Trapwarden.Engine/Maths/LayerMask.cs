@@ -1,0 +1,20 @@
+namespace Trapwarden.Engine;
+
+/// <summary>A set of physics layers, one bit for each.</summary>
+public readonly record struct LayerMask(int Bits)
+{
+    public static LayerMask operator |(LayerMask a, LayerMask b) => new(a.Bits | b.Bits);
+
+    public static LayerMask Of(params ReadOnlySpan<int> layers)
+    {
+        var bits = 0;
+        foreach (var layer in layers)
+        {
+            bits |= 1 << layer;
+        }
+
+        return new LayerMask(bits);
+    }
+
+    public bool Contains(int layer) => (Bits & (1 << layer)) != 0;
+}

@@ -1,0 +1,26 @@
+namespace Trapwarden.Engine;
+
+/// <summary>A file of lines whose size is bounded: when it is full it replaces its predecessor and starts afresh.</summary>
+public sealed class RollingFile(string path, long limitBytes)
+{
+    /// <returns>Whether the line was written.</returns>
+    public bool TryAppend(string line)
+    {
+        try
+        {
+            var file = new FileInfo(path);
+            file.Directory!.Create();
+            if (file.Exists && file.Length + line.Length >= limitBytes)
+            {
+                file.MoveTo(Path.ChangeExtension(path, ".old" + file.Extension), overwrite: true);
+            }
+
+            File.AppendAllText(path, line + "\n");
+            return true;
+        }
+        catch (Exception exception) when (SafeFile.IsFileError(exception))
+        {
+            return false;
+        }
+    }
+}

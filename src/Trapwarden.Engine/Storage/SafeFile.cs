@@ -1,0 +1,39 @@
+using System.Globalization;
+
+namespace Trapwarden.Engine;
+
+/// <summary>File operations that never lose what was there.</summary>
+public static class SafeFile
+{
+    /// <summary>Whether an exception is the file system's refusal rather than a fault of the program.</summary>
+    public static bool IsFileError(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    /// <summary>Writes a file so that a kill at any moment leaves either the old content or the new.</summary>
+    public static void Replace(string path, ReadOnlySpan<byte> content)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        var temporary = path + ".tmp";
+        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+        {
+            stream.Write(content);
+            stream.Flush(flushToDisk: true);
+        }
+
+        File.Move(temporary, path, overwrite: true);
+    }
+
+    /// <summary>Moves a file into a folder under a dated name that no other file has, and returns its new path.</summary>
+    public static string SetAside(string path, string folder)
+    {
+        var date = Host.Current.Clock.Now.ToString("yyyy-MM-dd-HHmmss", CultureInfo.InvariantCulture);
+        var stem = Path.Combine(folder, $"{Path.GetFileNameWithoutExtension(path)}-{date}");
+        var target = stem + Path.GetExtension(path);
+        for (var copy = 2; Path.Exists(target); copy++)
+        {
+            target = $"{stem}-{copy}{Path.GetExtension(path)}";
+        }
+
+        File.Move(path, target);
+        return target;
+    }
+}
