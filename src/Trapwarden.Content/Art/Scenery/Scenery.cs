@@ -1,0 +1,15 @@
+namespace Trapwarden.Content;
+
+/// <summary>The large pictures: the title, and for each location its floating map and the sky behind it.</summary>
+public static class Scenery
+{
+    public static readonly Sprite MeadowMap = Pictures.Load("Scenery/meadow-map");
+    public static readonly Sprite FrozenPassMap = Pictures.Load("Scenery/frozen-pass-map");
+    public static readonly Sprite EmberWasteMap = Pictures.Load("Scenery/ember-waste-map");
+    public static readonly Sprite MeadowBack = Pictures.Load("Scenery/meadow-back");
+    public static readonly Sprite FrozenPassBack = Pictures.Load("Scenery/frozen-pass-back");
+    public static readonly Sprite EmberWasteBack = Pictures.Load("Scenery/ember-waste-back");
+    public static readonly Sprite Logotype = Pictures.Load("Scenery/logotype");
+    public static readonly Sprite Title = Pictures.Load("Scenery/title");
+    public static readonly Sprite WindowIcon = Pictures.Load("Scenery/window-icon");
+}
