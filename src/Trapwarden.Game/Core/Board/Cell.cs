@@ -1,0 +1,7 @@
+namespace Trapwarden;
+
+/// <summary>One cell of the board.</summary>
+public sealed class Cell : Component
+{
+    public CellType Type { get; set; }
+}

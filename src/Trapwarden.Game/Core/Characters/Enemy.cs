@@ -1,0 +1,4 @@
+namespace Trapwarden;
+
+/// <summary>An enemy on the battlefield.</summary>
+public sealed class Enemy : Component;

@@ -1,0 +1,4 @@
+namespace Trapwarden;
+
+/// <summary>Performs a skill on the battlefield.</summary>
+public class Skill : Component;

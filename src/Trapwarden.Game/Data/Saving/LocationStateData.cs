@@ -1,0 +1,16 @@
+namespace Trapwarden;
+
+/// <summary>The saved progress of one location.</summary>
+public sealed class LocationStateData
+{
+    public string location = "";
+    public LocationState state;
+    public List<LevelStateData> levels = [];
+    public int currentIndex;
+}
+
+public sealed class LevelStateData
+{
+    public string level = "";
+    public LevelState state;
+}
