@@ -24,7 +24,7 @@ public class Host : IDisposable
         Random = new RandomSource(options.Seed);
         CosmeticRandom = new RandomSource(~options.Seed);
         Preferences = new Preferences(Path.Combine(DataFolder, "Preferences.json"));
-        Sound = new SoundManager(options.Audio);
+        Sound = new SoundManager(options.Audio, Preferences);
         Routines = new RoutineScheduler(Clock);
         Scenes = new SceneDirector(this);
     }

@@ -3,8 +3,6 @@ namespace Trapwarden;
 /// <summary>Small helpers on numbers, lists and nodes that the whole game shares.</summary>
 public static class MyExtension
 {
-    private const float CameraDistance = 60;
-
     public static string ToShortString(this int value) => value < 1000 ? $"{value}" : ((float)value).ToShortString();
 
     public static string ToShortString(this float value) => value switch
@@ -63,7 +61,7 @@ public static class MyExtension
         }
 
         var candidates = Enum.GetValues<Element>().Except([Element.Any, .. exceptions ?? []]).ToList();
-        return candidates.Count == 0 ? Element.Physical : candidates[Host.Current.Random.Range(0, candidates.Count)];
+        return candidates.Count == 0 ? Element.Physical : Host.Current.Random.Pick(candidates);
     }
 
     public static void Shuffle<T>(this IList<T> list)
@@ -98,18 +96,17 @@ public static class MyExtension
     /// <summary>The size of the world area that the camera sees.</summary>
     public static Vector2 GetScreenSize(this Camera camera)
     {
-        var height = 2 * CameraDistance * MathF.Tan(float.DegreesToRadians(camera.FieldOfView / 2));
-        var screen = Host.Current.Screen;
-        return new Vector2(height * screen.Width / screen.Height, height);
+        var height = 2 * -camera.Depth * MathF.Tan(float.DegreesToRadians(camera.FieldOfView / 2));
+        return new Vector2(height * Screen.Width / Screen.Height, height);
     }
 
     /// <summary>The rotation, in degrees, that turns the x axis from the origin towards the target.</summary>
     public static float RotateToPosition(this Vector2 origin, Vector2 target) =>
         float.RadiansToDegrees(MathF.Atan2(target.Y - origin.Y, target.X - origin.X));
 
-    public static bool ContainsLayer(this LayerMask mask, int layer) => (mask.Bits & (1 << layer)) != 0;
+    public static bool ContainsLayer(this LayerMask mask, int layer) => mask.Contains(layer);
 
-    /// <summary>Keeps one entry of the damage type in the list while its damage is above 0, and none otherwise.</summary>
+    /// <summary>Keeps one entry of the damage type while its damage is above 0, and none otherwise.</summary>
     public static void ManageEntry(this List<TypedDamage> entries, DamageType? damageType, float damage)
     {
         if (damageType is null)
@@ -118,7 +115,7 @@ public static class MyExtension
         }
 
         var index = 0;
-        while (index < entries.Count && entries[index].DamageType != damageType)
+        while (index < entries.Count && entries[index].Type != damageType)
         {
             index++;
         }
@@ -140,7 +137,7 @@ public static class MyExtension
 
     public static void Assign(this TypedDamage entry, DamageType? damageType, float amount)
     {
-        entry.DamageType = damageType;
+        entry.Type = damageType;
         entry.MinDamage = entry.MaxDamage = damageType is null ? amount : Math.Max(0, amount);
     }
 }

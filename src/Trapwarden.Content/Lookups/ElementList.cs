@@ -21,7 +21,7 @@ internal static class ElementList
         }.ToDictionary(),
     };
 
-    private static (Element, ElementData) Entry(Element element, LocalizedText title, Sprite icon, uint color) =>
+    private static (Element, ElementData) Entry(Element element, LocalizedText title, Sprite icon, int color) =>
         (element, new ElementData
         {
             title = title,

@@ -18,7 +18,7 @@ internal static class GradeList
         },
     };
 
-    private static GradeData Entry(LocalizedText title, uint light, uint dark) => new()
+    private static GradeData Entry(LocalizedText title, int light, int dark) => new()
     {
         title = title,
         color = Color.Hex(light),

@@ -4,7 +4,7 @@ namespace Trapwarden.Engine;
 /// Decides what is heard and how loud: the player's three volumes, one loop of music, a cap on equal voices, and a
 /// limiter that keeps the sum of it all from clipping. Without a device it only keeps the settings.
 /// </summary>
-public sealed class SoundManager(IAudioDevice? device)
+public sealed class SoundManager(IAudioDevice? device, Preferences? preferences = null)
 {
     private const float FadeSeconds = 0.5f;
     private const float Ceiling = 0.95f;
@@ -13,7 +13,9 @@ public sealed class SoundManager(IAudioDevice? device)
     // Equal sounds that begin closer together than this are heard as one that is too loud.
     private const float MinSecondsBetweenEqualVoices = 0.04f;
 
-    private readonly float[] _volumes = [1, 1, 1];
+    private readonly float[] _volumes = Array.ConvertAll(
+        Enum.GetValues<SoundChannel>(), channel => Math.Clamp(preferences?.GetFloat(KeyOf(channel), 1) ?? 1, 0, 1));
+
     private readonly List<Voice> _voices = [];
 
     // Not the host's numbers: a game must take the same course with and without a loudspeaker.
@@ -33,6 +35,17 @@ public sealed class SoundManager(IAudioDevice? device)
 
     public void SetVolume(SoundChannel channel, float volume) =>
         _volumes[(int)channel] = float.IsNaN(volume) ? 0 : Math.Clamp(volume, 0, 1);
+
+    /// <summary>Stores the volumes for the next session.</summary>
+    public void SaveSettings()
+    {
+        foreach (var channel in Enum.GetValues<SoundChannel>())
+        {
+            preferences?.SetFloat(KeyOf(channel), GetVolume(channel));
+        }
+
+        preferences?.Save();
+    }
 
     public void Play(Sound sound)
     {
@@ -79,6 +92,8 @@ public sealed class SoundManager(IAudioDevice? device)
         Limit(device, LimiterRecoveryPerSecond * realSeconds);
         device.LoopVolume = LoopVolume;
     }
+
+    private static string KeyOf(SoundChannel channel) => $"Sound.{channel}";
 
     private bool HasRoomFor(Sound sound)
     {

@@ -13,7 +13,7 @@ internal static class RecordTree
     public static IEnumerable<FieldInfo> Fields(Type record) =>
         record.GetFields(BindingFlags.Public | BindingFlags.Instance).OrderBy(field => field.MetadataToken);
 
-    /// <summary>Throws on values that no game could have saved: nulls, unknown enumeration values, infinities.</summary>
+    /// <summary>Throws on what no game could have saved: nulls, unknown enumeration values, infinities.</summary>
     public static void Check(object? value, string path)
     {
         switch (value)

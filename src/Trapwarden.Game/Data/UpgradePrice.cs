@@ -3,7 +3,7 @@ namespace Trapwarden;
 /// <summary>The two price curves that units, the citadel and turrets share, for the step up from a level.</summary>
 public static class UpgradePrice
 {
-    /// <summary>Coins: a little steeper than the level's square, in whole multiples of <paramref name="step"/>.</summary>
+    /// <summary>Coins: a little steeper than the level's square, in whole steps.</summary>
     public static int Coins(int level, int basePrice, int step)
     {
         if (level < 0)

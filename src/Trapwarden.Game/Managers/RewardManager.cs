@@ -53,7 +53,7 @@ public sealed class RewardManager : Component, IEventListener<RewardEvent>
         var toFirst = 0;
         for (var card = 0; card < amount; card++)
         {
-            toFirst += Host.Current.Random.Value > chanceOfSecond ? 1 : 0;
+            toFirst += Host.Current.Random.Value() > chanceOfSecond ? 1 : 0;
         }
 
         List<UnitCardReward> shares = [new(poorest[0], toFirst), new(poorest[1], amount - toFirst)];

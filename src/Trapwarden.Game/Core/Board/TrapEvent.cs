@@ -6,7 +6,7 @@ public enum TrapType { Alarm, Debuff, DebuffAll, Damage, DamageAll, Freeze }
 public readonly record struct TrapEvent(EventStage EventStage, TrapType Type, CellTrap? Cell)
 {
     /// <summary>Where the trap lies in the world, or the origin if it no longer exists.</summary>
-    public Vector2 Position => Cell is { IsDestroyed: false } ? Cell.Node.WorldPosition : Vector2.Zero;
+    public Vector2 Position => Cell.Exists() ? Cell.Node.Position : Vector2.Zero;
 
     public static void Trigger(EventStage eventStage, TrapType type, CellTrap? cell) =>
         EventBus.Trigger(new TrapEvent(eventStage, type, cell));

@@ -35,7 +35,7 @@ public sealed class LevelStage
     {
         if (clearBonuses.Count > 0)
         {
-            ClearBonus = clearBonuses[Host.Current.Random.Range(0, clearBonuses.Count)];
+            ClearBonus = Host.Current.Random.Pick(clearBonuses);
         }
     }
 }

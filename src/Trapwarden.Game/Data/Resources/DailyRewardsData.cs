@@ -10,14 +10,7 @@ public sealed class DailyRewardsData : GameSettings, IRewardList
 
     public bool HasReadyDay => rewards.Exists(day => day.State == RewardState.Ready);
 
-    private bool IsLaterDayThanLastClaim
-    {
-        get
-        {
-            var clock = Host.Current.Clock;
-            return clock.Now.Date > TimeZoneInfo.ConvertTime(BinaryDate.ToMoment(LastClaimed), clock.TimeZone).Date;
-        }
-    }
+    private bool IsLaterDayThanLastClaim => Host.Current.Clock.Now.Date > BinaryDate.ToLocal(LastClaimed).Date;
 
     public List<Reward> GetRewards(RewardType rewardType) => [.. rewards.SelectMany(day => day.GetRewards(rewardType))];
 

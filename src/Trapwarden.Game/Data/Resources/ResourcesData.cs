@@ -78,11 +78,7 @@ public sealed class ResourcesData : GameSettings
     public void ResetProduction() => _productionStart = BinaryDate.Now;
 
     /// <summary>Makes production count as started so many minutes ago.</summary>
-    public void SetProductionStart(int minutes)
-    {
-        var ticks = Host.Current.Clock.Now.UtcTicks - minutes * TimeSpan.TicksPerMinute;
-        _productionStart = BinaryDate.From(new DateTimeOffset(Math.Max(0, ticks), TimeSpan.Zero));
-    }
+    public void SetProductionStart(int minutes) => _productionStart = BinaryDate.Ago(TimeSpan.FromMinutes(minutes));
 
     public override void Save(GameData data)
     {

@@ -72,7 +72,8 @@ public sealed class SkillData : DataAsset
 
     /// <summary>The parameter at a level, or at the nearest lower level that lists it.</summary>
     /// <param name="notFoundValue">A stored value that counts as not listed.</param>
-    public float GetParameterValue(SkillParameterType parameter, int level, float defaultValue, float notFoundValue = -1)
+    public float GetParameterValue(
+        SkillParameterType parameter, int level, float defaultValue, float notFoundValue = -1)
     {
         for (; level >= 0; level--)
         {

@@ -52,7 +52,8 @@ public sealed class AllUnitsData : GameSettings
         .SelectMany(unit => unit.GetSkills(SkillListType.Aquired))
         .Any(slot => slot.data!.skillType == SkillType.Ultimate);
 
-    public override void Save(GameData data) => data.units.AddRange(units.Present().Select(unit => unit.GetStateData()));
+    public override void Save(GameData data) =>
+        data.units.AddRange(units.Present().Select(unit => unit.GetStateData()));
 
     public override void Load(GameData data)
     {

@@ -1,6 +1,6 @@
 namespace Trapwarden;
 
-/// <summary>One skill slot of a unit. Whether it is acquired is kept on the skill, for all slots that share it.</summary>
+/// <summary>One skill slot of a unit. Whether it is acquired is kept on the skill.</summary>
 public sealed class UnitSkill
 {
     public SkillData? data;

@@ -1,0 +1,33 @@
+namespace Trapwarden.Content;
+
+/// <summary>The services that are made once, in the first scene, and kept through all the others.</summary>
+public static class Services
+{
+    public static void Build(Node scene, Catalogue catalogue)
+    {
+        var host = Host.Current;
+        var services = scene.Child("Services");
+        services.Add(new GameManager());
+        services.Add(new GameSettingsManager
+        {
+            settingsList = catalogue.Saved,
+            soundManager = host.Sound,
+            haptics = host.Haptics,
+            saveLoadMethod = SaveFormat(host.Settings),
+        });
+        services.Add(new GameResourcesManager { data = catalogue.Resources });
+        services.Add(new RewardManager { units = catalogue.Units });
+    }
+
+    private static SaveFileFormat SaveFormat(Settings settings)
+    {
+        var name = settings.Get("SAVE_FORMAT") ?? nameof(SaveFileFormat.Json);
+        if (Enum.TryParse(name, ignoreCase: true, out SaveFileFormat format) && Enum.IsDefined(format))
+        {
+            return format;
+        }
+
+        Log.Warning("Services: there is no save format {0}, so Json is used", name);
+        return SaveFileFormat.Json;
+    }
+}

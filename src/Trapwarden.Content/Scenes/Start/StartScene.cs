@@ -1,0 +1,11 @@
+namespace Trapwarden.Content;
+
+/// <summary>The first scene: it brings up the services and leads on to the main screen.</summary>
+internal static class StartScene
+{
+    public static void Build(Node scene, Catalogue catalogue)
+    {
+        Services.Build(scene, catalogue);
+        Host.Current.Scenes.Load(nameof(SceneName.Main));
+    }
+}

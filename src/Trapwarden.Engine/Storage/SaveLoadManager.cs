@@ -1,0 +1,43 @@
+namespace Trapwarden.Engine;
+
+/// <summary>Keeps record trees in files, in named folders of the data folder.</summary>
+public sealed class SaveLoadManager(string dataFolder)
+{
+    public ISaveFormat Format { get; set; } = new JsonSaveFormat();
+
+    /// <summary>A write that fails or is cut off leaves the earlier file as it was.</summary>
+    public void Save<T>(T record, string fileName, string folderName) =>
+        SafeFile.Replace(PathOf(fileName, folderName), Format.Write(record));
+
+    /// <summary>Throws if the file can't be read or holds anything but a sound tree of that type.</summary>
+    /// <returns>Null if there is no such file.</returns>
+    public T? Load<T>(string fileName, string folderName)
+        where T : class
+    {
+        var path = PathOf(fileName, folderName);
+        if (!File.Exists(path))
+        {
+            return null;
+        }
+
+        var record = Format.Read<T>(File.ReadAllBytes(path));
+        RecordTree.Check(record, typeof(T).Name);
+        return record;
+    }
+
+    /// <summary>Moves a file out of its folder, to a dated name in the data folder.</summary>
+    /// <returns>Where it went, or null if there is no such file.</returns>
+    public string? SetAside(string fileName, string folderName) =>
+        PathOf(fileName, folderName) is var path && File.Exists(path) ? SafeFile.SetAside(path, dataFolder) : null;
+
+    public void DeleteFolder(string folderName)
+    {
+        var path = Path.Combine(dataFolder, folderName);
+        if (Directory.Exists(path))
+        {
+            Directory.Delete(path, recursive: true);
+        }
+    }
+
+    private string PathOf(string fileName, string folderName) => Path.Combine(dataFolder, folderName, fileName);
+}
