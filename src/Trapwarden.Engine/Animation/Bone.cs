@@ -22,4 +22,7 @@ public sealed record Bone(string Name, string Parent, float X, float Y, Sprite? 
 
     /// <summary>The brightness at rest: a little under 1 sets a far limb back.</summary>
     public float Shade { get; init; } = 1;
+
+    /// <summary>The one <see cref="Rig.Skin"/> in which its picture is drawn, or null for all of them.</summary>
+    public string? Skin { get; init; }
 }

@@ -26,6 +26,20 @@ public sealed class Clip(string name, float duration)
 
     internal IReadOnlyList<Timeline> Timelines => _timelines;
 
+    /// <summary>The time in seconds of the first event of that name, if there is one.</summary>
+    public float? TimeOf(string? eventName)
+    {
+        foreach (var reached in _events)
+        {
+            if (reached.Name == eventName)
+            {
+                return reached.Time;
+            }
+        }
+
+        return null;
+    }
+
     /// <summary>Shifts a bone from its place, in picture units with y up.</summary>
     public Clip Move(string bone, params (float At, float X, float Y)[] keys) =>
         Key(bone, Channel.X, keys.Select(key => (key.At, key.X)))

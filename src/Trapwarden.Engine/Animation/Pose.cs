@@ -15,21 +15,19 @@ public static class Pose
 
         foreach (var index in data.ParentsFirst)
         {
-            var bone = data.Bones[index];
             var parent = data.Parents[index];
-            var offset = parent < 0 ? default : new Vector2(bone.X - data.Bones[parent].X, bone.Y - data.Bones[parent].Y);
-            var own = Local(bone, offset, channels[(index * RigData.ChannelCount)..]);
-            posed[index] = parent < 0 ? own : Within(posed[parent], own);
+            var own = Local(data.Bones[index], data.Bones[parent], channels[(index * RigData.ChannelCount)..]);
+            posed[index] = parent == index ? own : Within(posed[parent], own);
         }
     }
 
-    private static PosedBone Local(Bone bone, Vector2 offset, ReadOnlySpan<float> change)
+    private static PosedBone Local(Bone bone, Bone parent, ReadOnlySpan<float> change)
     {
         var turn = bone.Turn + change[(int)Channel.Turn];
         var (sin, cos) = turn == 0 ? (0, 1) : MathF.SinCos(float.DegreesToRadians(turn));
         var width = bone.Scale * (1 + change[(int)Channel.ScaleX]);
         var height = bone.Scale * (1 + change[(int)Channel.ScaleY]);
-        var place = offset + new Vector2(change[(int)Channel.X], change[(int)Channel.Y]);
+        var place = new Vector2(bone.X - parent.X + change[(int)Channel.X], bone.Y - parent.Y + change[(int)Channel.Y]);
         return new PosedBone(
             new Matrix3x2(cos * width, sin * width, -sin * height, cos * height, place.X, place.Y),
             Math.Clamp(bone.Opacity + change[(int)Channel.Opacity], 0, 1),

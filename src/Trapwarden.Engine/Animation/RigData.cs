@@ -15,7 +15,7 @@ public sealed class RigData
         Bones = [new Bone(Bone.Root, "", 0, 0) { Scale = scale }, .. bones];
 
         var indices = Bones.Index().ToDictionary(entry => entry.Item.Name, entry => entry.Index);
-        Parents = [-1, .. Bones.Skip(1).Select(ParentOf)];
+        Parents = [0, .. Bones.Skip(1).Select(ParentOf)];
         ParentsFirst = [.. Enumerable.Range(0, Bones.Count).OrderBy(Depth)];
         foreach (var clip in clips)
         {
@@ -34,6 +34,7 @@ public sealed class RigData
     /// <summary>The root, and then the others from back to front.</summary>
     public IReadOnlyList<Bone> Bones { get; }
 
+    /// <summary>The index of each bone's parent. The root is its own.</summary>
     internal int[] Parents { get; }
 
     /// <summary>The bones' indices in an order that has each after its parent.</summary>

@@ -73,6 +73,10 @@ public abstract class FeedbackStep
     {
     }
 
+    /// <summary>The first such component on or below the player's node, or else the nearest above it.</summary>
+    protected T? FindNearby<T>()
+        where T : class => Player.Node.GetBelow<T>() ?? Player.Node.GetAbove<T>();
+
     protected virtual void Initialize()
     {
     }

@@ -1,0 +1,10 @@
+namespace Trapwarden;
+
+/// <summary>Plays a clip on a figure in the world.</summary>
+public sealed class WorldSkeletonAnimationFeedback : SkeletonAnimationFeedback
+{
+    /// <summary>Switches all steps of this kind on or off.</summary>
+    public static bool FeedbackTypeAuthorized { get; set; } = true;
+
+    protected override bool IsAuthorized => FeedbackTypeAuthorized;
+}
