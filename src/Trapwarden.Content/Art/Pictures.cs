@@ -7,6 +7,10 @@ public static class Pictures
 {
     private static readonly ConcurrentDictionary<string, Sprite> Loaded = new();
 
+    /// <summary>The names of all the pictures that there are.</summary>
+    public static IEnumerable<string> Names =>
+        EmbeddedFiles.Below("Art").Select(path => path["Art/".Length..^".svg".Length]);
+
     /// <summary>The names of the pictures that have been asked for so far.</summary>
     public static ICollection<string> LoadedNames => Loaded.Keys;
 

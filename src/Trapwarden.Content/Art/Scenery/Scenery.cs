@@ -12,4 +12,5 @@ public static class Scenery
     public static readonly Sprite Logotype = Pictures.Load("Scenery/logotype");
     public static readonly Sprite Title = Pictures.Load("Scenery/title");
     public static readonly Sprite WindowIcon = Pictures.Load("Scenery/window-icon");
+    public static readonly Sprite Wallpaper = Pictures.Load("Scenery/wallpaper");
 }

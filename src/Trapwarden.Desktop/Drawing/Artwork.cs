@@ -1,0 +1,66 @@
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Trapwarden.Desktop;
+
+/// <summary>A picture or a glyph as vector strokes, ready to be turned into pixels at any size.</summary>
+internal sealed class Artwork
+{
+    private readonly SKPicture _strokes;
+
+    /// <param name="paint">Draws with y pointing down and the origin at the top left of the bounds.</param>
+    private Artwork(Rect bounds, Action<SKCanvas> paint)
+    {
+        using var recorder = new SKPictureRecorder();
+        paint(recorder.BeginRecording(SKRect.Create(bounds.Width, bounds.Height)));
+        _strokes = recorder.EndRecording();
+        Bounds = bounds;
+    }
+
+    /// <summary>The area around the pivot or the pen, in units of the screen with y pointing up.</summary>
+    public Rect Bounds { get; }
+
+    public static Artwork Of(Sprite sprite) => new(sprite.Bounds, canvas =>
+    {
+        using var svg = new SKSvg();
+        var picture = svg.FromSvg(sprite.Svg) ?? throw new FormatException($"The picture {sprite} can't be read.");
+        canvas.Scale(sprite.Size.X / picture.CullRect.Width, sprite.Size.Y / picture.CullRect.Height);
+        canvas.DrawPicture(picture);
+    });
+
+    /// <summary>A white glyph, grown on every side by the outline's width; null for a blank.</summary>
+    public static Artwork? Of(SKFont font, char character, float outline)
+    {
+        using var path = font.GetGlyphPath(font.GetGlyph(character));
+        if (path is null || path.IsEmpty)
+        {
+            return null;
+        }
+
+        // Room for the soft edge, also where the glyph is only a few pixels tall.
+        var margin = outline + font.Size / 16;
+        var box = SKRect.Inflate(path.Bounds, margin, margin);
+        return new Artwork(new Rect(box.Left, -box.Bottom, box.Width, box.Height), canvas =>
+        {
+            using var paint = new SKPaint();
+            (paint.Color, paint.IsAntialias) = (SKColors.White, true);
+            (paint.Style, paint.StrokeWidth) = (SKPaintStyle.StrokeAndFill, 2 * outline);
+            paint.StrokeJoin = SKStrokeJoin.Round;
+            canvas.Translate(-box.Left, -box.Top);
+            canvas.DrawPath(path, paint);
+        });
+    }
+
+    /// <summary>Fills a block of premultiplied RGBA pixels whose rows begin <paramref name="stride"/> apart.</summary>
+    public unsafe void Rasterise(Span<uint> pixels, int width, int height, int stride)
+    {
+        fixed (uint* first = pixels)
+        {
+            var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using var surface = SKSurface.Create(format, (nint)first, stride * sizeof(uint));
+            surface.Canvas.Clear();
+            surface.Canvas.Scale(width / Bounds.Width, height / Bounds.Height);
+            surface.Canvas.DrawPicture(_strokes);
+        }
+    }
+}

@@ -1,0 +1,70 @@
+using System.Buffers;
+using Microsoft.Xna.Framework.Graphics;
+using PixelRect = Microsoft.Xna.Framework.Rectangle;
+
+namespace Trapwarden.Desktop;
+
+/// <summary>Where an artwork's pixels are. The area is in fractions of the texture, from its top left corner.</summary>
+internal readonly record struct AtlasRegion(Texture2D Texture, Rect Area);
+
+/// <summary>Pages of pixels that many artworks share, so that a whole screen takes only a few draw calls.</summary>
+internal sealed class Atlas(GraphicsDevice device, int pageSize) : IDisposable
+{
+    private readonly List<(Texture2D Texture, ShelfPacker Packer)> _pages = [];
+    private readonly List<Texture2D> _posters = [];
+
+    /// <summary>How many pages' worth of pixels are taken.</summary>
+    public float Fullness { get; private set; }
+
+    public AtlasRegion Add(Artwork artwork, int width, int height)
+    {
+        // The edge pixels are repeated in a frame, so that filtering picks up neither a neighbour nor a gap.
+        var (stride, rows) = (width + 2, height + 2);
+        var pixels = ArrayPool<uint>.Shared.Rent(stride * rows);
+        artwork.Rasterise(pixels.AsSpan(stride + 1), width, height, stride);
+        RepeatEdges(pixels, stride, rows);
+        var (texture, x, y) = FindRoom(stride, rows);
+        texture.SetData(0, new PixelRect(x, y, stride, rows), pixels, 0, stride * rows);
+        ArrayPool<uint>.Shared.Return(pixels);
+
+        Fullness += (float)(stride * rows) / (pageSize * pageSize);
+        var textureSize = new Vector2(texture.Width, texture.Height);
+        var corner = new Vector2(x + 1, y + 1);
+        return new(texture, Rect.Between(corner / textureSize, (corner + new Vector2(width, height)) / textureSize));
+    }
+
+    public void Dispose()
+    {
+        _pages.ForEach(page => page.Texture.Dispose());
+        _posters.ForEach(poster => poster.Dispose());
+    }
+
+    private static void RepeatEdges(Span<uint> pixels, int stride, int rows)
+    {
+        for (var y = 1; y < rows - 1; y++)
+        {
+            var row = pixels.Slice(y * stride, stride);
+            (row[0], row[^1]) = (row[1], row[^2]);
+        }
+
+        pixels.Slice(stride, stride).CopyTo(pixels);
+        pixels.Slice((rows - 2) * stride, stride).CopyTo(pixels[((rows - 1) * stride)..]);
+    }
+
+    private (Texture2D Texture, int X, int Y) FindRoom(int width, int height)
+    {
+        if (height > pageSize / 6 || width > pageSize)
+        {
+            _posters.Add(new Texture2D(device, width, height));
+            return (_posters[^1], 0, 0);
+        }
+
+        if (_pages.Count == 0 || _pages[^1].Packer.Place(width, height) is not var (x, y))
+        {
+            _pages.Add((new Texture2D(device, pageSize, pageSize), new ShelfPacker(pageSize)));
+            return FindRoom(width, height);
+        }
+
+        return (_pages[^1].Texture, x, y);
+    }
+}

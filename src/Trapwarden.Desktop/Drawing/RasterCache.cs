@@ -1,0 +1,109 @@
+using System.Diagnostics;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Trapwarden.Desktop;
+
+/// <summary>
+/// Gives each artwork pixels of the fineness at which it is drawn. Fineness goes in levels, two to a doubling, and
+/// at level 0 one texel is one pixel of the window. While something grows or shrinks it borrows a level that exists,
+/// and it gets its own once it has asked for it often enough.
+/// </summary>
+internal sealed class RasterCache(GraphicsDevice device) : IDisposable
+{
+    private const int CoarsestLevel = -8;
+    private const int FinestLevel = 6;
+    private const int RequestsBeforeRefining = 6;
+    private const int MaxTexels = 4000;
+
+    // Small things are oversampled, which keeps them crisp between pixels and when turned. Scenery stands still.
+    private const float SmallOversampling = 1.3f;
+    private const float SceneryOversampling = 0.95f;
+    private const float SceneryArea = 400 * 400;
+
+    private static readonly TimeSpan RefiningPerFrame = TimeSpan.FromMilliseconds(2);
+
+    private readonly Dictionary<Artwork, Rendition[]> _renditions = [];
+    private Atlas? _atlas;
+    private TimeSpan _spent;
+
+    /// <summary>Texels to a unit of the screen at level 0.</summary>
+    public float Density { get; private set; }
+
+    /// <summary>How many atlas pages' worth of pixels are held.</summary>
+    public float Fullness => _atlas?.Fullness ?? 0;
+
+    /// <summary>Never borrows a level, however long that takes: for a picture that is to be kept.</summary>
+    public bool IsExact { get; set; }
+
+    /// <summary>Forgets all pixels.</summary>
+    public void Reset(float density)
+    {
+        Density = density;
+        _renditions.Clear();
+        _atlas?.Dispose();
+        _atlas = new Atlas(device, pageSize: density > 0.75f ? 4096 : 2048);
+    }
+
+    public void BeginFrame() => _spent = TimeSpan.Zero;
+
+    /// <param name="detail">Units of the screen to one unit of the artwork.</param>
+    public AtlasRegion Get(Artwork artwork, float detail)
+    {
+        if (!_renditions.TryGetValue(artwork, out var renditions))
+        {
+            _renditions[artwork] = renditions = new Rendition[FinestLevel - CoarsestLevel + 1];
+        }
+
+        var level = LevelFor(artwork, detail);
+        ref var wanted = ref renditions[level - CoarsestLevel];
+        if (wanted.Region is { } region)
+        {
+            return region;
+        }
+
+        var isDue = IsExact || (++wanted.Requests >= RequestsBeforeRefining && _spent < RefiningPerFrame);
+        if (!isDue && Borrow(renditions, level - CoarsestLevel) is { } borrowed)
+        {
+            return borrowed;
+        }
+
+        return (wanted.Region = Rasterise(artwork, level)).Value;
+    }
+
+    public void Dispose() => _atlas?.Dispose();
+
+    private static int LevelFor(Artwork artwork, float detail)
+    {
+        var area = artwork.Bounds.Width * artwork.Bounds.Height;
+        var oversampling = area * detail * detail < SceneryArea && area < SceneryArea
+            ? SmallOversampling
+            : SceneryOversampling;
+        return Math.Clamp((int)MathF.Ceiling(2 * MathF.Log2(detail * oversampling)), CoarsestLevel, FinestLevel);
+    }
+
+    /// <summary>The nearest finer level, or else the one just coarser; any coarser would be seen to blur.</summary>
+    private static AtlasRegion? Borrow(Rendition[] renditions, int index)
+    {
+        for (var finer = index + 1; finer < renditions.Length; finer++)
+        {
+            if (renditions[finer].Region is { } region)
+            {
+                return region;
+            }
+        }
+
+        return index > 0 ? renditions[index - 1].Region : null;
+    }
+
+    private AtlasRegion Rasterise(Artwork artwork, int level)
+    {
+        var start = Stopwatch.GetTimestamp();
+        var texels = Vector2.Round(artwork.Bounds.Size * Density * MathF.Pow(2, level / 2f));
+        texels = Vector2.Clamp(texels, new Vector2(2), new Vector2(MaxTexels));
+        var region = _atlas!.Add(artwork, (int)texels.X, (int)texels.Y);
+        _spent += Stopwatch.GetElapsedTime(start);
+        return region;
+    }
+
+    private record struct Rendition(AtlasRegion? Region, int Requests);
+}

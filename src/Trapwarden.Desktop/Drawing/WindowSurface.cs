@@ -1,0 +1,114 @@
+using GraphicsDevice = Microsoft.Xna.Framework.Graphics.GraphicsDevice;
+using PackedColor = Microsoft.Xna.Framework.Color;
+using PixelRect = Microsoft.Xna.Framework.Rectangle;
+
+namespace Trapwarden.Desktop;
+
+/// <summary>Turns what the game draws into quads of the window, and fills the margins beside its screen.</summary>
+internal sealed class WindowSurface(GraphicsDevice device, ArtworkLibrary library) : IDrawSurface, IDisposable
+{
+    // While the window is being dragged to a new size, the old pixels are stretched.
+    private const int FramesToSettle = 10;
+
+    // In atlas pages. A change of scene hides the moment that starting afresh takes, so it is the time to do it.
+    private const float MostKeptBetweenScenes = 0.6f;
+    private const float MostKept = 3;
+
+    private static readonly Rect Whole = new(0, 0, 1, 1);
+    private static readonly PackedColor Background = new(0x1d, 0x17, 0x30);
+
+    private readonly RasterCache _cache = new(device);
+    private Letterbox _letterbox;
+    private Matrix3x2 _toWindow;
+    private int _framesAtThisSize;
+    private Node? _scene;
+
+    public QuadBatch Quads { get; } = new(device);
+
+    /// <param name="isExact">Takes the time to draw everything at its best in this very frame.</param>
+    public void Draw(Host host, Letterbox letterbox, bool isExact)
+    {
+        _framesAtThisSize = letterbox == _letterbox ? _framesAtThisSize + 1 : 0;
+        (_letterbox, _toWindow, _cache.IsExact) = (letterbox, letterbox.ToWindow, isExact);
+        var hasNewScale = _cache.Density != letterbox.Scale && (isExact || _framesAtThisSize >= FramesToSettle);
+        var isNewScene = _scene != host.Scenes.Root;
+        if (_scene is null || hasNewScale || _cache.Fullness > (isNewScene ? MostKeptBetweenScenes : MostKept))
+        {
+            _cache.Reset(letterbox.Scale);
+        }
+
+        _scene = host.Scenes.Root;
+        _cache.BeginFrame();
+        Quads.Clear();
+        SetClip(null);
+        host.Draw(this);
+        DrawMargins();
+        device.Clear(Background);
+        Quads.Draw();
+    }
+
+    public void DrawPicture(Sprite sprite, Rect source, in Matrix3x2 placement, float detail, Color tint, Blend blend)
+    {
+        var (texture, area) = _cache.Get(library.Picture(sprite), detail);
+        var part = new Rect(
+            area.X + source.X * area.Width,
+            area.Y + (1 - source.Max.Y) * area.Height,
+            source.Width * area.Width,
+            source.Height * area.Height);
+        Quads.Add(texture, part, placement * _toWindow, Premultiply(tint, blend));
+    }
+
+    public void DrawGlyph(Typeface typeface, char character, float outline, in Matrix3x2 placement, Color color)
+    {
+        if (library.Glyph(typeface, character, outline) is { } glyph)
+        {
+            var toScreen = Matrix3x2.CreateScale(1 / ArtworkLibrary.Em) * placement;
+            var (texture, area) = _cache.Get(glyph, detail: new Vector2(toScreen.M21, toScreen.M22).Length());
+            Quads.Add(texture, area, Cover(glyph.Bounds) * toScreen * _toWindow, Premultiply(color, Blend.Normal));
+        }
+    }
+
+    public void SetClip(Rect? clip) =>
+        Quads.Clip = ToPixels(clip?.Transformed(_toWindow).Intersect(_letterbox.Area) ?? _letterbox.Area);
+
+    public void Dispose()
+    {
+        _cache.Dispose();
+        Quads.Dispose();
+    }
+
+    private static Matrix3x2 Cover(Rect area) => new(area.Width, 0, 0, area.Height, area.X, area.Y);
+
+    private static PixelRect ToPixels(Rect area)
+    {
+        var (min, max) = (Vector2.Round(area.Min), Vector2.Round(area.Max));
+        return new PixelRect((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
+    }
+
+    /// <summary>A premultiplied colour without opacity hides nothing and so only adds its light.</summary>
+    private static PackedColor Premultiply(Color color, Blend blend) =>
+        new(color.R * color.A, color.G * color.A, color.B * color.A, blend == Blend.Additive ? 0 : color.A);
+
+    private void DrawMargins()
+    {
+        var (screen, window) = (_letterbox.Area, _letterbox.WindowSize);
+        var isWide = screen.Width < window.X;
+        DrawWallpaper(Rect.Between(Vector2.Zero, isWide ? window with { X = screen.X } : window with { Y = screen.Y }));
+        DrawWallpaper(Rect.Between(isWide ? new Vector2(screen.Max.X, 0) : new Vector2(0, screen.Max.Y), window));
+    }
+
+    private void DrawWallpaper(Rect margin)
+    {
+        Quads.Clip = ToPixels(margin);
+        Matrix3x2.Invert(_toWindow, out var toScreen);
+        var (area, tile) = (margin.Transformed(toScreen), Scenery.Wallpaper.Size);
+        for (var y = area.Y; y < area.Max.Y; y += tile.Y)
+        {
+            for (var x = area.X; x < area.Max.X; x += tile.X)
+            {
+                var placement = Cover(new Rect(x, y, tile.X, tile.Y));
+                DrawPicture(Scenery.Wallpaper, Whole, placement, detail: 1, Color.White, Blend.Normal);
+            }
+        }
+    }
+}

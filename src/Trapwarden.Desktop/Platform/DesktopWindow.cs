@@ -1,0 +1,118 @@
+using System.Runtime.InteropServices;
+using Microsoft.Xna.Framework.Graphics;
+using SkiaSharp;
+using FrameworkDispatcher = Microsoft.Xna.Framework.FrameworkDispatcher;
+
+namespace Trapwarden.Desktop;
+
+/// <summary>
+/// The window on the desktop. It has no loop of its own: whoever steps a host shows it here, be that the game by the
+/// system's clock or a script frame by frame.
+/// </summary>
+public sealed class DesktopWindow : IDisposable
+{
+    private const int IconSize = 128;
+
+    private readonly ArtworkLibrary _library;
+    private readonly Microsoft.Xna.Framework.Game _framework;
+    private readonly WindowSurface _surface;
+    private readonly WindowEvents _events = new();
+    private bool _isShown;
+    private bool _keepsAwake;
+
+    /// <param name="height">In pixels; by default most of the display's.</param>
+    /// <exception cref="StartupException">There is no display, or no OpenGL.</exception>
+    public DesktopWindow(int? height = null)
+    {
+        _library = new ArtworkLibrary();
+        _framework = Display.OpenWindow(height);
+        _surface = new WindowSurface(Device, _library);
+    }
+
+    public GraphicsDevice Device => _framework.GraphicsDevice;
+
+    /// <summary>The quads of the frame that was drawn last.</summary>
+    public QuadBatch Quads => _surface.Quads;
+
+    public bool WantsToClose => _events.WantsToClose;
+
+    private nint Handle => _framework.Window.Handle;
+
+    /// <summary>For a gradual scene load to wait on: the share of the pictures that is ready.</summary>
+    public IEnumerator<float> AwaitPictures() => _library.AwaitPictures();
+
+    /// <summary>Hands the host what the player has done since the last call.</summary>
+    public void DeliverEvents(Host host)
+    {
+        _events.Deliver(host, Measure());
+        FrameworkDispatcher.Update();
+    }
+
+    public void Show(Host host)
+    {
+        if (!_events.IsMinimized)
+        {
+            Draw(host, isExact: false);
+            Device.Present();
+        }
+
+        if (_keepsAwake != host.Screen.KeepAwake)
+        {
+            _keepsAwake = host.Screen.KeepAwake;
+            Sdl.KeepAwake(_keepsAwake);
+        }
+    }
+
+    /// <summary>Shows the host, with every picture at its sharpest, and returns what the window then holds.</summary>
+    public SKImage Photograph(Host host)
+    {
+        Draw(host, isExact: true);
+        var (width, height) = (Device.Viewport.Width, Device.Viewport.Height);
+        var pixels = new uint[width * height];
+        Device.GetBackBufferData(pixels);
+        Device.Present();
+        var format = new SKImageInfo(width, height, SKColorType.Rgb888x, SKAlphaType.Opaque);
+        return SKImage.FromPixelCopy(format, MemoryMarshal.AsBytes(pixels.AsSpan()));
+    }
+
+    public void Dispose()
+    {
+        _surface.Dispose();
+        _framework.Dispose();
+    }
+
+    private void Draw(Host host, bool isExact)
+    {
+        if (!_isShown)
+        {
+            _isShown = true;
+            SetIcon(Scenery.WindowIcon);
+            Sdl.ShowWindow(Handle);
+        }
+
+        var letterbox = Measure();
+        Device.PresentationParameters.BackBufferWidth = letterbox.WindowWidth;
+        Device.PresentationParameters.BackBufferHeight = letterbox.WindowHeight;
+        Device.Viewport = new Viewport(0, 0, letterbox.WindowWidth, letterbox.WindowHeight);
+        _surface.Draw(host, letterbox, isExact);
+    }
+
+    private Letterbox Measure()
+    {
+        Sdl.GetWindowSize(Handle, out var width, out var height);
+        return new Letterbox(width, height);
+    }
+
+    private unsafe void SetIcon(Sprite icon)
+    {
+        var pixels = new uint[IconSize * IconSize];
+        _library.Picture(icon).Rasterise(pixels, IconSize, IconSize, stride: IconSize);
+        fixed (uint* first = pixels)
+        {
+            var surface = Sdl.CreateSurface(
+                (nint)first, IconSize, IconSize, 32, IconSize * sizeof(uint), 0xff, 0xff00, 0xff0000, 0xff000000);
+            Sdl.SetWindowIcon(Handle, surface);
+            Sdl.FreeSurface(surface);
+        }
+    }
+}

@@ -1,0 +1,20 @@
+using System.Globalization;
+
+namespace Trapwarden.Desktop;
+
+/// <summary>The log: all of it in a file of bounded size, and its warnings and errors on the terminal too.</summary>
+internal sealed class LogFile(string folder)
+{
+    private const long LimitBytes = 512 * 1024;
+
+    private readonly RollingFile _file = new(Path.Combine(folder, "Trapwarden.log"), LimitBytes);
+
+    public void Write(LogLevel level, string message)
+    {
+        _file.TryAppend(string.Create(CultureInfo.InvariantCulture, $"{DateTime.Now:s} {level}: {message}"));
+        if (level != LogLevel.Info)
+        {
+            Console.Error.WriteLine($"{level}: {message}");
+        }
+    }
+}
