@@ -1,0 +1,33 @@
+namespace Trapwarden.Playtest;
+
+/// <summary>Plays the game for its developers. Each command throws a <see cref="PlaytestFailure"/> to fail.</summary>
+internal static class Program
+{
+    private static readonly Command[] Commands =
+    [
+        new("tour", "DIR", "photograph every screen in the real window", Tour.Run),
+    ];
+
+    private static int Main(string[] words)
+    {
+        if (Array.Find(Commands, command => command.Name == words.FirstOrDefault()) is not { } chosen)
+        {
+            Console.Error.WriteLine("Commands:");
+            Array.ForEach(Commands, c => Console.Error.WriteLine($"  {c.Name + " " + c.Usage,-44}{c.Purpose}"));
+            return 2;
+        }
+
+        try
+        {
+            chosen.Run(new Arguments(words[1..], chosen.Usage));
+            return 0;
+        }
+        catch (Exception e) when (e is PlaytestFailure or StartupException)
+        {
+            Console.Error.WriteLine(e.Message);
+            return 1;
+        }
+    }
+
+    private sealed record Command(string Name, string Usage, string Purpose, Action<Arguments> Run);
+}

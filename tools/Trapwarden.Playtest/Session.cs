@@ -1,0 +1,45 @@
+namespace Trapwarden.Playtest;
+
+/// <summary>One run of the whole game on a stepped clock, from its first scene to its quit or its kill.</summary>
+public sealed class Session : HeadlessHost
+{
+    private readonly List<string> _errors;
+
+    public Session(HostOptions options)
+        : this(options, [])
+    {
+    }
+
+    private Session(HostOptions options, List<string> errors)
+        : base(options with { Log = (level, message) => Note(errors, level, message) })
+    {
+        _errors = errors;
+        Catalogue = TrapwardenGame.Start(this);
+    }
+
+    public Catalogue Catalogue { get; }
+
+    public bool IsIn(SceneName scene) => Scenes.CurrentName == scene.ToString() && !Scenes.IsLoading;
+
+    /// <summary>The first component of a type in the open scenes, switched on or not.</summary>
+    public T Find<T>()
+        where T : class =>
+        Scenes.World.GetBelow<T>() ?? throw new PlaytestFailure($"{Scenes.CurrentName} has no {typeof(T).Name}.");
+
+    /// <exception cref="PlaytestFailure">The log holds an error.</exception>
+    public void CheckLog()
+    {
+        if (_errors is [var first, ..])
+        {
+            throw new PlaytestFailure($"An error was logged: {first}");
+        }
+    }
+
+    private static void Note(List<string> errors, LogLevel level, string message)
+    {
+        if (level == LogLevel.Error)
+        {
+            errors.Add(message);
+        }
+    }
+}
