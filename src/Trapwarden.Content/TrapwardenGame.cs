@@ -8,6 +8,7 @@ public static class TrapwardenGame
     public static Catalogue Start(Host host)
     {
         host.Strings.AddAll(Texts.All);
+        Layers.SetUpCollisions(host.Physics);
         var catalogue = new Catalogue();
         host.Scenes.Define(nameof(SceneName.Start), scene => StartScene.Build(scene, catalogue));
         host.Scenes.Define(nameof(SceneName.Loading), LoadingScene.Build);

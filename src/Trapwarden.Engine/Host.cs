@@ -59,6 +59,8 @@ public class Host : IDisposable
 
     public TweenPlayer Tweens { get; } = new();
 
+    public PhysicsWorld Physics { get; } = new();
+
     public StringTable Strings { get; } = new();
 
     public InputQueue Input { get; } = new();
@@ -81,6 +83,7 @@ public class Host : IDisposable
         while (Clock.TakeFixedStep())
         {
             Lifecycle.FixedUpdate();
+            Physics.Step(Clock.FixedStep);
         }
 
         Lifecycle.Update(Clock.Delta);

@@ -1,6 +1,6 @@
-using static Trapwarden.Content.Joints;
-
 namespace Trapwarden.Content;
+
+using static Joints;
 
 /// <summary>
 /// What a hero wears on the skeleton that all heroes share. A part given as a list changes as the hero merges:

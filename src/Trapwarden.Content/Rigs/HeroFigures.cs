@@ -1,7 +1,8 @@
 using static Trapwarden.Content.Heroes;
-using static Trapwarden.Content.Joints;
 
 namespace Trapwarden.Content;
+
+using static Joints;
 
 /// <summary>How each of the six heroes looks, and how it strikes.</summary>
 public static class HeroFigures

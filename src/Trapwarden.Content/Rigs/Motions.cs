@@ -1,7 +1,8 @@
-using static Trapwarden.Content.Joints;
 using static Trapwarden.Engine.Channel;
 
 namespace Trapwarden.Content;
+
+using static Joints;
 
 /// <summary>
 /// The movements that all characters share, each named for its <see cref="AnimationState"/>. Every call gives a new
