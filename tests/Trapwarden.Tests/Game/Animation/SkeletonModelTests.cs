@@ -22,7 +22,7 @@ public sealed class SkeletonModelTests : IDisposable
             [Ability1] = new() { name = "swing", track = 1 },
             [Appear] = new() { name = "flinch", addAfter = Idle },
             [Hit] = new() { name = "flinch", dontInterruptStates = [Attack, Ability1, Appear] },
-            [Dash] = new() { name = "missing" },
+            [AnimationState.Dash] = new() { name = "missing" },
         });
     }
 
@@ -83,7 +83,7 @@ public sealed class SkeletonModelTests : IDisposable
         Assert.Equal(new Vector2(1, 1), _model.GetDuration(Attack, ""));
         Assert.Equal(new Vector2(2, 2), _model.GetDuration(Idle, "Attack"));
         Assert.Equal(Vector2.Zero, _model.GetDuration(Jump, ""));
-        Assert.Equal(Vector2.Zero, _model.GetDuration(Dash, ""));
+        Assert.Equal(Vector2.Zero, _model.GetDuration(AnimationState.Dash, ""));
         _host.ExpectError("SkeletonModel GetDuration: Skeleton animation not found for Dash");
     }
 

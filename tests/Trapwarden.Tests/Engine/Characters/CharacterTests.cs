@@ -1,0 +1,128 @@
+namespace Trapwarden.Tests;
+
+public sealed class CharacterTests : IDisposable
+{
+    private readonly TestHost _host = new();
+
+    public void Dispose() => _host.Dispose();
+
+    [Theory]
+    [InlineData(10, true, 94)]
+    [InlineData(3, true, 99)]
+    [InlineData(10, false, 90)]
+    public void A_resistance_takes_from_its_own_type_but_never_all(float amount, bool sameType, float left)
+    {
+        var resistance = new DamageResistance(sameType ? Dummies.Blunt : new DamageType(), 4) { Limits = (1, 999) };
+        var dummy = _host.Dummy(0, equip: node => node.Add(new ResistanceProcessor { Resistances = { resistance } }));
+        dummy.Health!.Damage([Dummies.Damage(amount)], dummy.Node, Vector2.Zero);
+        Assert.Equal(left, dummy.Health.CurrentHealth);
+    }
+
+    [Fact]
+    public void The_dead_die_once_stay_dead_through_a_stun_and_come_back_whole()
+    {
+        var dummy = _host.Dummy(0);
+        var (health, deaths) = (dummy.Health!, 0);
+        health.Died += () => deaths++;
+        dummy.Force(CharacterCondition.Stunned, 0.5f);
+        health.Damage(500, dummy.Node, Vector2.Zero);
+        health.Damage(500, dummy.Node, Vector2.Zero);
+        health.Receive(50);
+        _host.Run(1);
+        Assert.Equal((1, 0f, CharacterCondition.Dead), (deaths, health.CurrentHealth, dummy.Condition.Current));
+        Assert.False(dummy.Collider!.IsRunning);
+
+        health.Revive();
+        Assert.Equal((100f, true, true), (health.CurrentHealth, dummy.CanAct, dummy.Collider.IsRunning));
+    }
+
+    [Theory]
+    [InlineData(false, 3)]
+    [InlineData(true, 2)]
+    public void A_slow_or_a_stun_of_one_second_wears_off(bool stuns, float distance)
+    {
+        var dummy = _host.Dummy(0);
+        var hit = Dummies.Damage(1);
+        (hit.AppliesMovementMultiplier, hit.MovementMultiplier, hit.MovementMultiplierDuration) = (true, 0.5f, 1);
+        (hit.ForcesCondition, hit.ForcedCondition, hit.ForcedConditionDuration) = (stuns, CharacterCondition.Stunned, 1);
+        dummy.Health!.Damage([hit], dummy.Node, Vector2.Zero);
+        dummy.Movement!.Direction = Vector2.UnitX;
+        _host.Run(2);
+        Assert.Equal(distance, dummy.Node.Position.X, 0.07f);
+    }
+
+    [Fact]
+    public void A_dash_covers_its_distance_and_then_has_to_cool_down()
+    {
+        var dummy = _host.Dummy(0, equip: node => node.Add(new Dash { Distance = 5, Cooldown = 2 }));
+        foreach (var expected in new[] { 5, 5, 10 })
+        {
+            dummy.Node.Get<Dash>()!.Begin(Vector2.UnitY);
+            _host.Run(1.5f);
+            Assert.Equal(expected, dummy.Node.Position.Y, 0.05f);
+        }
+    }
+
+    [Fact]
+    public void A_held_trigger_strikes_in_bursts_at_the_weapon_s_pace_and_a_tap_makes_one_use()
+    {
+        var victim = _host.Dummy(1).Health!;
+        var sword = _host.Add(new MeleeWeapon
+        {
+            DelayBeforeUse = 0.2f,
+            TimeBetweenUses = 0.7f,
+            UsesBursts = true,
+            BurstLength = 2,
+        });
+        sword.DamageArea = Dummies.Area(sword.Node.Child("Area"), 2, Dummies.Damage(1));
+        sword.Initialize();
+
+        sword.PressTrigger();
+        _host.Run(10.1f);
+        Assert.Equal(80, victim.CurrentHealth);
+
+        sword.ReleaseTrigger();
+        _host.Run(3);
+        sword.PressTrigger();
+        sword.ReleaseTrigger();
+        _host.Run(3);
+        Assert.Equal((76f, WeaponState.Idle), (victim.CurrentHealth, sword.State.Current));
+    }
+
+    [Fact]
+    public void An_aimed_weapon_waits_for_a_target_and_its_shot_stops_at_the_first_victim()
+    {
+        var bow = _host.Add(new ProjectileWeapon { Projectile = Dummies.Shot(Dummies.Damage(10)), TimeBetweenUses = 9 });
+        bow.Node.Add(new AutoAim { ScanRadius = 5, TargetLayers = Layers.AllEnemies });
+        var far = _host.Dummy(0, -7);
+        bow.PressTrigger();
+        _host.Run(0.5f);
+        Assert.Equal(WeaponState.Idle, bow.State.Current);
+
+        var near = _host.Dummy(0, -4);
+        bow.PressTrigger();
+        _host.Run(2);
+        Assert.Equal((90f, 100f), (near.Health!.CurrentHealth, far.Health!.CurrentHealth));
+    }
+
+    [Fact]
+    public void A_brain_chases_what_it_detects_and_returns_to_its_post_when_that_is_dead()
+    {
+        var guard = _host.Dummy(0, equip: node =>
+        {
+            node.Layer = Layers.Units;
+            var brain = node.Add(new Brain());
+            var sees = new DetectTarget { Radius = 6, TargetLayers = Layers.AllEnemies };
+            brain.AddState("Hold", new HoldPost()).When(sees, "Chase");
+            brain.AddState("Chase", new MoveToTarget { StopDistance = 2 }).Unless(sees, "Hold");
+        });
+        var prey = _host.Dummy(5);
+        _host.Run(3);
+        Assert.Equal(3, guard.Node.Position.X, 0.1f);
+
+        prey.Health!.Kill();
+        _host.Run(4);
+        Assert.Equal(0, guard.Node.Position.X, 0.35f);
+        Assert.Equal(MovementState.Idle, guard.MovementState.Current);
+    }
+}
