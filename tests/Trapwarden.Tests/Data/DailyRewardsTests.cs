@@ -1,0 +1,70 @@
+using static Trapwarden.RewardState;
+
+namespace Trapwarden.Tests;
+
+public sealed class DailyRewardsTests : IDisposable
+{
+    private readonly TestHost _host = new();
+    private readonly DailyRewardsData _calendar = new() { rewards = [Day(), Day(), Day()] };
+
+    public DailyRewardsTests() => _calendar.Reset();
+
+    private IEnumerable<RewardState> States => _calendar.rewards.Select(day => day.State);
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void OnlyTheReadyDayCanBeClaimedAndOnlyOnce()
+    {
+        Assert.Equal([false, false, true, false], new[] { 1, 5, 0, 0 }.Select(day => _calendar.Claim(day) != null));
+        Assert.Equal([Taken, Locked, Locked], States);
+    }
+
+    [Fact]
+    public void ADayOpensAfterMidnightAndTheCalendarGoesRound()
+    {
+        _calendar.Claim(0);
+        Wait(hours: 11);
+        Assert.False(_calendar.HasReadyDay);
+
+        Wait(hours: 2);
+        Wait(hours: 100);
+        Assert.Equal([Taken, Ready, Locked], States);
+
+        _calendar.Claim(1);
+        Wait(hours: 24);
+        _calendar.Claim(2);
+        Wait(hours: 24);
+        Assert.Equal([Ready, Locked, Locked], States);
+    }
+
+    [Fact]
+    public void SettingTheClockBackOpensNothing()
+    {
+        _calendar.Claim(0);
+        Wait(hours: -48);
+        Assert.False(_calendar.HasReadyDay);
+
+        Wait(hours: 72);
+        Wait(hours: -72);
+        _calendar.Claim(1);
+        Wait(hours: 72);
+        Assert.Equal([Taken, Taken, Locked], States);
+    }
+
+    [Fact]
+    public void DaysThatASaveLacksGetTheirResetState()
+    {
+        _calendar.rewards[2].SetState(Taken);
+        _calendar.Load(new GameData { dailyRewards = { states = [Taken] } });
+        Assert.Equal([Taken, Locked, Locked], States);
+    }
+
+    private static DailyReward Day() => new() { reward = new ResourceReward(ResourceType.Bolt, 1) };
+
+    private void Wait(int hours)
+    {
+        _host.WallTime.Advance(TimeSpan.FromHours(hours));
+        _calendar.OpenNextDay();
+    }
+}

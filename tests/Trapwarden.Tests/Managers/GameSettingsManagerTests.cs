@@ -1,0 +1,195 @@
+namespace Trapwarden.Tests;
+
+public sealed class GameSettingsManagerTests : IDisposable
+{
+    private const string EveryKey = """
+        {
+          "currentLocation": 0,
+          "productionStart": 0,
+          "locations": [
+            { "location": "Meadow", "state": 0, "levels": [{ "level": "Meadow1", "state": 2 }], "currentIndex": 1 }
+          ],
+          "resources": [{ "resource": 0, "amount": 77 }],
+          "items": [{
+            "name": "EmberRing", "generatedFrom": "", "itemType": 3, "grade": 3, "owner": 1, "level": 2,
+            "shopPrice": { "resource": 1, "amount": 5 },
+            "attributes": [{ "attribute": 0, "element": 2, "action": 1, "value": 1.5 }]
+          }],
+          "units": [{
+            "unit": "Knight", "state": 3, "level": 4, "cards": 9,
+            "inventory": [{ "item": 3, "name": "EmberRing" }],
+            "skills": [{ "skill": "Gone", "aquired": true }]
+          }],
+          "citadel": { "level": 3, "turretPlaceLevels": [{ "row": 1, "index": 0, "level": 2 }] },
+          "dailyRewards": { "lastClaimed": 0, "states": [3, 2] }
+        }
+        """;
+
+    private readonly TempFolder _folder = new();
+
+    private string SavePath => SaveSession.SavePath(_folder);
+
+    public void Dispose() => _folder.Dispose();
+
+    [Fact]
+    public void TheFirstRunSetsTheDefaultsAndWritesASave()
+    {
+        using var session = new SaveSession(_folder);
+
+        string[] keys = ["FirstRun", "ShowTutorial", "Vibration", "MusicVolume", "SoundVolume"];
+        Assert.All(keys, key => Assert.Equal(1, session.Preferences.GetFloat(key)));
+        Assert.Equal(session.Progress(), File.ReadAllText(SavePath));
+        Assert.Empty(session.Copies);
+    }
+
+    [Fact]
+    public void AFileWrittenByHandLoadsAndTheKeysAreWrittenInTheSameOrder()
+    {
+        SaveProgress();
+        File.WriteAllText(SavePath, EveryKey.Replace("\"cards\"", "\"unknown\":[1],\"cards\""));
+        using var session = new SaveSession(_folder);
+
+        var (knight, citadel) = (session.Catalogue.Unit("Knight"), session.Catalogue.Citadel);
+        Assert.Equal((77, 4, 9), (session.Coins.Value, knight.Level, knight.CardBalance));
+        Assert.Equal((3, 2), (citadel.Level, citadel.GetLevel(1, 0)));
+        Assert.Equal(2, knight.Inventory[ItemType.Ring].level);
+        Assert.Equal(LevelState.Completed, session.Catalogue.Level("Meadow1").State);
+
+        var json = new JsonSaveFormat();
+        var compact = System.Text.Encoding.UTF8.GetBytes(EveryKey.Replace(" ", "").ReplaceLineEndings(""));
+        Assert.Equal(compact, json.Write(json.Read<GameData>(compact)));
+    }
+
+    [Theory]
+    [InlineData(SaveFileFormat.Json, true)]
+    [InlineData(SaveFileFormat.Binary, true)]
+    [InlineData(SaveFileFormat.JsonEncrypted, false)]
+    [InlineData(SaveFileFormat.BinaryEncrypted, false)]
+    public void ProgressSurvivesARestartInEveryFormat(SaveFileFormat format, bool readable)
+    {
+        var saved = SaveProgress(format, "open sesame");
+        using var session = new SaveSession(_folder, format, "open sesame");
+
+        Assert.Equal(saved, session.Progress());
+        Assert.Equal(readable, File.ReadAllText(SavePath).Contains("Meadow1"));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("[1, 2]")]
+    [InlineData("""{"currentLocation":0,"locat""")]
+    [InlineData("""{"units":[null]}""")]
+    [InlineData("""{"citadel":null}""")]
+    [InlineData("""{"units":[{"unit":"Knight","state":7}]}""")]
+    public void AFileThatCannotBeUsedIsSetAsideAndANewGameBegins(string text)
+    {
+        SaveProgress();
+        File.WriteAllText(SavePath, text);
+        using var session = new SaveSession(_folder);
+
+        var copy = Assert.Single(session.Copies);
+        Assert.Equal(text, File.ReadAllText(copy));
+        Assert.Contains(session.Logged(LogLevel.Warning), line => line.Contains(copy));
+        Assert.Equal(session.Progress(), File.ReadAllText(SavePath));
+    }
+
+    [Fact]
+    public void LostPreferencesDoNotCostTheOnlyCopyButAConfirmedResetKeepsNone()
+    {
+        var saved = SaveProgress();
+        File.Delete(Path.Combine(_folder.Path, "Preferences.json"));
+        using var session = new SaveSession(_folder);
+        var fresh = session.Progress();
+
+        session.MakeProgress();
+        GameSettingsEvent.Trigger(EventStage.Start, GameSettingsAction.Reset);
+
+        Assert.Equal(saved, File.ReadAllText(Assert.Single(session.Copies)));
+        Assert.Equal(fresh, File.ReadAllText(SavePath));
+    }
+
+    [Theory]
+    [InlineData("wrong phrase", false)]
+    [InlineData("open sesame", true)]
+    public void AnEncryptedSaveIsRefusedWithAnotherPhraseOrAChangedBit(string phrase, bool tamper)
+    {
+        SaveProgress(SaveFileFormat.BinaryEncrypted, "open sesame");
+        var bytes = File.ReadAllBytes(SavePath);
+        bytes[^1] ^= (byte)(tamper ? 1 : 0);
+        File.WriteAllBytes(SavePath, bytes);
+
+        using var session = new SaveSession(_folder, SaveFileFormat.BinaryEncrypted, phrase);
+
+        Assert.Equal(bytes, File.ReadAllBytes(Assert.Single(session.Copies)));
+    }
+
+    [Fact]
+    public void WithoutItsPassPhraseAnEncryptedSaveIsLeftAlone()
+    {
+        SaveProgress(SaveFileFormat.JsonEncrypted, "open sesame");
+        var bytes = File.ReadAllBytes(SavePath);
+        using var session = new SaveSession(_folder, SaveFileFormat.JsonEncrypted);
+
+        session.Quit();
+
+        session.ExpectError("needs a pass phrase");
+        Assert.Equal(bytes, File.ReadAllBytes(SavePath));
+    }
+
+    [Fact]
+    public void AFailedWriteIsAnErrorAndKeepsTheEarlierFile()
+    {
+        var saved = SaveProgress();
+        using var session = new SaveSession(_folder);
+        Directory.CreateDirectory(SavePath + ".tmp");
+        session.Coins.Value = 1;
+
+        session.SetBackground(true);
+
+        session.ExpectError("GameSettings Save: Failed");
+        Assert.DoesNotContain(session.Logged(LogLevel.Info), line => line.Contains("Completed"));
+        Assert.Equal(saved, File.ReadAllText(SavePath));
+    }
+
+    /// <summary>Leaves on disk what a kill would, after the new file was opened, half written, and flushed.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.5)]
+    [InlineData(1)]
+    public void AWriteThatWasCutOffLeavesTheOldProgressAndHindersNoLaterSave(double written)
+    {
+        var saved = SaveProgress();
+        File.WriteAllText(SavePath + ".tmp", saved.Replace("4321", "9999")[..(int)(saved.Length * written)]);
+        using var session = new SaveSession(_folder);
+        Assert.Equal(saved, session.Progress());
+
+        session.Coins.Value = 1;
+        session.Quit();
+
+        Assert.Equal(session.Progress(), File.ReadAllText(SavePath));
+    }
+
+    [Fact]
+    public void VolumesAreKeptForTheNextSession()
+    {
+        using (new SaveSession(_folder))
+        {
+            VolumeSettingsEvent.Trigger(VolumeActionType.UpdateSound, 0.4f);
+            VolumeSettingsEvent.Trigger(VolumeActionType.UpdateMusic, 0.7f);
+            VolumeSettingsEvent.Trigger(VolumeActionType.Save, 0);
+        }
+
+        using var session = new SaveSession(_folder);
+        Assert.Equal([0.7f, 0.4f, 0.4f], Enum.GetValues<SoundChannel>().Select(session.Sound.GetVolume));
+        Assert.Equal(0.4f, session.Preferences.GetFloat("SoundVolume"));
+    }
+
+    private string SaveProgress(SaveFileFormat format = SaveFileFormat.Json, string? passPhrase = null)
+    {
+        using var session = new SaveSession(_folder, format, passPhrase);
+        session.MakeProgress();
+        session.Quit();
+        return session.Progress();
+    }
+}

@@ -1,0 +1,52 @@
+namespace Trapwarden.Tests;
+
+/// <summary>One run of the game's services, without its screens, on a data folder that outlives it.</summary>
+internal sealed class SaveSession : TestHost
+{
+    public SaveSession(TempFolder folder, SaveFileFormat format = SaveFileFormat.Json, string? passPhrase = null)
+        : base(options => folder.Use(options) with
+        {
+            Settings = new Settings(name => name switch
+            {
+                "SAVE_FORMAT" => format.ToString(),
+                "PASS_PHRASE" => passPhrase,
+                _ => null,
+            }),
+        })
+    {
+        Catalogue = new Catalogue();
+        var scene = new Node();
+        Services.Build(scene, Catalogue);
+        Scenes.Root.Attach(scene);
+    }
+
+    public Catalogue Catalogue { get; }
+
+    public ResourceData Coins => Catalogue.Resources.Get(ResourceType.SoftCurrency)!;
+
+    /// <summary>The saves that were moved out of harm's way.</summary>
+    public string[] Copies => Directory.GetFiles(DataFolder, "GameSettings-*.bin");
+
+    public static string SavePath(TempFolder folder) => Path.Combine(folder.Path, "Settings", "GameSettings.bin");
+
+    /// <summary>Changes something in every asset that is saved.</summary>
+    public void MakeProgress()
+    {
+        Coins.Value = 4321;
+        Catalogue.Levels.First().SetPassed();
+        Catalogue.Locations.UpdateState();
+        Catalogue.Locations.Current!.MoveForward();
+        Catalogue.Units.units[0].Upgrade();
+        Catalogue.Units.units[0].AddInventoryItem(Catalogue.Items.items[1]);
+        Catalogue.Citadel.Upgrade(row: 1, index: 1);
+        Catalogue.DailyRewards.Claim(0);
+    }
+
+    /// <summary>All the progress, as text to compare.</summary>
+    public string Progress()
+    {
+        var data = new GameData();
+        Catalogue.Saved.ForEach(asset => asset.Save(data));
+        return System.Text.Encoding.UTF8.GetString(new JsonSaveFormat().Write(data));
+    }
+}
