@@ -12,6 +12,9 @@ public sealed class InputQueue
     /// <summary>The touches that the interface didn't take, each from its press to its release.</summary>
     public event Action<PointerEvent>? WorldTouch;
 
+    /// <summary>Once a frame, when its events have been handed out.</summary>
+    internal event Action? Dispatched;
+
     public IInterfaceInput? Interface { get; set; }
 
     public void Post(PointerEvent e) => _events.Enqueue((e, default));
@@ -38,6 +41,8 @@ public sealed class InputQueue
                 Log.Exception(exception);
             }
         }
+
+        Dispatched?.Invoke();
     }
 
     private void Route(PointerEvent e)
