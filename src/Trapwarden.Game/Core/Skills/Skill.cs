@@ -1,4 +1,9 @@
 namespace Trapwarden;
 
 /// <summary>Performs a skill on the battlefield.</summary>
-public class Skill : Component;
+public class Skill : Component
+{
+    public SkillData? SkillData { get; protected set; }
+
+    public SkillLevel? CurrentLevel { get; protected set; }
+}

@@ -1,0 +1,134 @@
+namespace Trapwarden;
+
+/// <summary>Decides which level the scene plays, and turns its win or loss into progress and a result.</summary>
+public sealed class LevelManager : Component,
+    IEventListener<LevelActionEvent>, IEventListener<LevelStageStateEvent>, IEventListener<AppEvent>
+{
+    private const float WinDelay = 1f;
+
+    public SpriteRenderer? background;
+    public AllLocationsData? locations;
+    public LootManager? lootManager;
+    public ScoreManager? scoreManager;
+    public Action? OnLevelLoaded;
+
+    private LevelData? _data;
+    private int _stageIndex;
+    private bool _ended;
+    private bool _succeeded;
+
+    public void Pause() => LevelActionEvent.Trigger(EventStage.Start, LevelActionType.RequestResult);
+
+    public void OnGameEvent(LevelActionEvent e)
+    {
+        if (e.Stage != EventStage.Start)
+        {
+            return;
+        }
+
+        switch (e.Action)
+        {
+            case LevelActionType.RequestResult:
+                TriggerLevelResultEvent(LevelResult.None);
+                break;
+            case LevelActionType.Succeed when !_ended:
+                Run(EndLevel(LevelResult.Success, WinDelay));
+                break;
+            case LevelActionType.Fail when !_ended:
+                Run(EndLevel(LevelResult.Failure, 0f));
+                break;
+            case LevelActionType.Reload:
+                if (_succeeded)
+                {
+                    CancelNextLevel();
+                }
+
+                TriggerLevelResultEvent(LevelResult.Reload);
+                break;
+            case LevelActionType.Quit:
+                TriggerLevelResultEvent(LevelResult.Quit);
+                break;
+        }
+    }
+
+    public void OnGameEvent(LevelStageStateEvent e)
+    {
+        if (e is { EventStage: EventStage.Start, State: LevelStageState.Start, Data: { } data })
+        {
+            _stageIndex = data.StageIndex;
+        }
+    }
+
+    public void OnGameEvent(AppEvent e)
+    {
+        if (e.Type == AppEventType.Background && Host.Clock.TimeScale > 0f)
+        {
+            Pause();
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        Listen<LevelActionEvent>(this);
+        Listen<LevelStageStateEvent>(this);
+        Listen<AppEvent>(this);
+    }
+
+    protected override void OnStart() => Setup();
+
+    private void Setup()
+    {
+        if (locations?.Current is not { Current: { } level } location)
+        {
+            return;
+        }
+
+        _succeeded = false;
+        _data = level;
+        background?.Sprite = location.levelBack;
+        LevelLoadEvent.Trigger(EventStage.Start, level);
+        OnLevelLoaded?.Invoke();
+    }
+
+    private Routine EndLevel(LevelResult result, float delay)
+    {
+        if (_data is null || lootManager is null)
+        {
+            Log.Info("GameLevelManager EndLevel: LevelData or Party or LootManager is NULL");
+            yield break;
+        }
+
+        // The citadel can still fall in the second after a win; a second ending would pay the loot again.
+        _ended = true;
+        if (delay > 0f)
+        {
+            yield return Wait.Seconds(delay);
+        }
+
+        if (result == LevelResult.Success)
+        {
+            _data.SetPassed();
+            locations?.Current?.Next?.TryUnlock(force: false);
+            locations?.Current?.MoveForward();
+            _succeeded = true;
+        }
+
+        yield return Wait.NextFrame;
+        TriggerLevelResultEvent(result);
+        lootManager.TransferLoot();
+    }
+
+    private void CancelNextLevel() => locations?.Current?.MoveBackward();
+
+    private void TriggerLevelResultEvent(LevelResult result)
+    {
+        if (lootManager is null || scoreManager is null)
+        {
+            Log.Error("LevelManager TriggerLevelResultEvent: LootManager or ScoreManager is NULL");
+            return;
+        }
+
+        LevelResultEvent.Trigger(
+            result, new LevelResultData(_data, scoreManager.Score, lootManager.GetRewards(), _stageIndex));
+    }
+}

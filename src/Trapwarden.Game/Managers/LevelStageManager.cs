@@ -1,0 +1,217 @@
+namespace Trapwarden;
+
+public delegate void LevelStageEvent(LevelStageStateData data);
+
+/// <summary>
+/// The stage machine. Each stage runs Start (the board), ClearBonus unless an alarm went off, Battle and Complete;
+/// a state waits until the board and the party are at rest and is then announced three times.
+/// </summary>
+public sealed class LevelStageManager : Component,
+    IEventListener<LevelLoadEvent>, IEventListener<LevelStageStateEvent>,
+    IEventListener<LevelStageStartRequestEvent>, IEventListener<LevelStageCompleteRequestEvent>,
+    IEventListener<ItemMagnetEvent>, IEventListener<PartyBoostEvent>, IEventListener<TrapEvent>,
+    IEventListener<LevelGoalResultEvent>
+{
+    private const float PollInterval = 0.1f;
+    private const int CoinMagnetId = 0;
+
+    public Dictionary<LevelStageState, LevelStageStateDelay> delays = [];
+
+    private readonly HashSet<LevelStageState> _enteredStates = [];
+    private List<LevelStage> _stages = [];
+    private int _currentIndex;
+    private int _stagesCount;
+    private string _levelName = "";
+    private LevelStage? _current;
+    private bool _isCollectingCoins;
+    private bool _isBoosting;
+    private bool _isTrapping;
+    private DateTime _start;
+
+    private bool HasNextStage => _currentIndex < _stagesCount - 1;
+
+    public LevelStage? GetByIndex(int index) => index >= 0 && index < _stagesCount ? _stages[index] : null;
+
+    public void SetState(LevelStageState state)
+    {
+        if (state == LevelStageState.Start)
+        {
+            _enteredStates.Clear();
+        }
+
+        _enteredStates.Add(state);
+        Run(SetStateCo(state));
+    }
+
+    public void OnGameEvent(LevelLoadEvent e)
+    {
+        if (e.Data?.stages is not { } stages)
+        {
+            return;
+        }
+
+        _levelName = e.Data.Name;
+        _stages = stages;
+        _currentIndex = -1;
+        _stagesCount = stages.Count;
+        SwitchStage();
+        SetState(LevelStageState.Start);
+    }
+
+    public void OnGameEvent(LevelGoalResultEvent e)
+    {
+        if (e is { EventStage: EventStage.Start, Goal: { } goal })
+        {
+            EnterOnce(goal switch
+            {
+                { Achieved: false } => LevelStageState.Battle,
+                { Type: LevelGoalType.Survive } => LevelStageState.Complete,
+                _ => LevelStageState.ClearBonus,
+            });
+        }
+    }
+
+    public void OnGameEvent(LevelStageStateEvent e)
+    {
+        if (e is { EventStage: EventStage.End, State: LevelStageState.ClearBonus })
+        {
+            EnterOnce(LevelStageState.Battle);
+        }
+        else if (e is { EventStage: EventStage.End, State: LevelStageState.Complete })
+        {
+            Run(AfterCompleteCo());
+        }
+    }
+
+    public void OnGameEvent(LevelStageStartRequestEvent e)
+    {
+        if (string.IsNullOrEmpty(e.StageId) || e.StageId == _current?.id)
+        {
+            SetState(LevelStageState.Start);
+        }
+    }
+
+    public void OnGameEvent(LevelStageCompleteRequestEvent e)
+    {
+        if (_current is not null)
+        {
+            SetState(LevelStageState.Complete);
+        }
+    }
+
+    public void OnGameEvent(ItemMagnetEvent e)
+    {
+        if (e.Id == CoinMagnetId)
+        {
+            _isCollectingCoins = e.EventStage == EventStage.Start;
+        }
+    }
+
+    public void OnGameEvent(PartyBoostEvent e)
+    {
+        Log.Info("LevelStageManager PartyBoostEvent: Stage {0} for Type {1}", e.EventStage, e.Booster);
+        Track(ref _isBoosting, e.EventStage);
+    }
+
+    public void OnGameEvent(TrapEvent e)
+    {
+        Log.Info("LevelStageManager TrapEvent: Stage {0} for Type {1}", e.EventStage, e.Type);
+        if (e.Type != TrapType.Alarm)
+        {
+            Track(ref _isTrapping, e.EventStage);
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        Listen<LevelLoadEvent>(this);
+        Listen<LevelStageStateEvent>(this);
+        Listen<LevelStageStartRequestEvent>(this);
+        Listen<LevelStageCompleteRequestEvent>(this);
+        Listen<ItemMagnetEvent>(this);
+        Listen<PartyBoostEvent>(this);
+        Listen<TrapEvent>(this);
+        Listen<LevelGoalResultEvent>(this);
+    }
+
+    private static void Track(ref bool isBusy, EventStage stage)
+    {
+        if (stage != EventStage.Process)
+        {
+            isBusy = stage == EventStage.Start;
+        }
+    }
+
+    /// <summary>Goals can report more than once (two alarms, say), which must not restart a state.</summary>
+    private void EnterOnce(LevelStageState state)
+    {
+        if (!_enteredStates.Contains(state))
+        {
+            SetState(state);
+        }
+    }
+
+    private void SwitchStage()
+    {
+        if (!HasNextStage)
+        {
+            return;
+        }
+
+        _current = GetByIndex(++_currentIndex);
+        _current?.ChooseClearBonus();
+        _isCollectingCoins = _isBoosting = _isTrapping = false;
+        _start = Host.Clock.Now;
+    }
+
+    private Routine SetStateCo(LevelStageState state)
+    {
+        do
+        {
+            yield return Wait.RealSeconds(PollInterval);
+        }
+        while (_isCollectingCoins || _isBoosting || _isTrapping);
+
+        var (before, inProcess, after) = delays.GetValueOrDefault(state);
+        SendStageActionEvent(EventStage.Start, state, before);
+        yield return Wait.Seconds(before);
+        SendStageActionEvent(EventStage.Process, state, inProcess);
+        yield return Wait.Seconds(inProcess);
+        SendStageActionEvent(EventStage.End, state, after);
+    }
+
+    private Routine AfterCompleteCo()
+    {
+        while (_isCollectingCoins)
+        {
+            yield return Wait.RealSeconds(PollInterval);
+        }
+
+        if (!HasNextStage)
+        {
+            LevelActionEvent.Trigger(EventStage.Start, LevelActionType.Succeed);
+            yield break;
+        }
+
+        yield return Wait.Seconds(delays.GetValueOrDefault(LevelStageState.Complete).After);
+        SwitchStage();
+        SetState(LevelStageState.Start);
+    }
+
+    private void SendStageActionEvent(EventStage eventStage, LevelStageState state, float delay)
+    {
+        if (_current is null)
+        {
+            Log.Warning(
+                "LevelStageManager SendStageActionEvent: Current stage is NULL for Action = {0} and EventStage = {1}",
+                state,
+                eventStage);
+            return;
+        }
+
+        var isOver = eventStage == EventStage.Start && state == LevelStageState.Complete;
+        var time = isOver ? (int)(Host.Clock.Now - _start).TotalSeconds : 0;
+        LevelStageStateEvent.Trigger(
+            eventStage, state, new LevelStageStateData(_current, _levelName, _currentIndex, _stagesCount, delay, time));
+    }
+}

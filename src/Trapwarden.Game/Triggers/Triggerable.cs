@@ -1,0 +1,51 @@
+namespace Trapwarden;
+
+/// <summary>Lets a scene react to a moment without code of its own: fires its callbacks when the moment comes.</summary>
+public class Triggerable : Component
+{
+    public Action? OnTrigger;
+    public TriggerMode triggerMode;
+
+    /// <summary>Fire at most once in the component's life.</summary>
+    public bool once;
+
+    protected bool _canBeTriggered = true;
+    private bool _triggered;
+
+    public virtual void Trigger()
+    {
+        if (!Node.IsLive || !_canBeTriggered || (once && _triggered))
+        {
+            return;
+        }
+
+        _triggered = true;
+        OnInvoke();
+    }
+
+    protected override void OnCreate() => TriggerAt(TriggerMode.OnAwake);
+
+    protected override void OnEnable() => TriggerAt(TriggerMode.OnEnable);
+
+    protected override void OnStart() => TriggerAt(TriggerMode.OnStart);
+
+    protected virtual void OnInvoke() => OnTrigger?.Invoke();
+
+    /// <summary>Listens for a game event, provided that the trigger is authored to fire on it.</summary>
+    protected void ListenIfAsked<TEvent>(IEventListener<TEvent> listener)
+        where TEvent : struct
+    {
+        if (triggerMode.HasFlag(TriggerMode.OnEvent))
+        {
+            Listen(listener);
+        }
+    }
+
+    private void TriggerAt(TriggerMode moment)
+    {
+        if (triggerMode.HasFlag(moment))
+        {
+            Trigger();
+        }
+    }
+}
