@@ -1,9 +1,20 @@
 namespace Trapwarden.Content;
 
-/// <summary>The scene in which a level is played.</summary>
+/// <summary>The scene in which a level is played. Its sections hear each event in the order of this list.</summary>
 internal static class LevelScene
 {
     public static void Build(Node scene, Catalogue catalogue)
     {
+        LevelFlow.Build(scene, catalogue);
+
+        LevelBoard.Build(scene, catalogue);
+
+        // party
+
+        // enemies
+
+        // interface
+
+        // tutorial
     }
 }
