@@ -6,6 +6,10 @@ internal static class StartScene
     public static void Build(Node scene, Catalogue catalogue)
     {
         Services.Build(scene, catalogue);
-        Host.Current.Scenes.Load(nameof(SceneName.Main));
+        scene.Add(new Triggerable
+        {
+            triggerMode = TriggerMode.OnStart,
+            OnTrigger = () => Host.Current.Scenes.Load(nameof(SceneName.Main)),
+        });
     }
 }
