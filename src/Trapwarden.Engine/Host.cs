@@ -27,6 +27,7 @@ public class Host : IDisposable
         Sound = new SoundManager(options.Audio, Preferences);
         Routines = new RoutineScheduler(Clock);
         Scenes = new SceneDirector(this);
+        Input.Interface = Interface;
     }
 
     public static Host Current => _current ?? throw new InvalidOperationException("This thread has no host.");
@@ -64,6 +65,8 @@ public class Host : IDisposable
     public StringTable Strings { get; } = new();
 
     public InputQueue Input { get; } = new();
+
+    public InterfaceInput Interface { get; } = new();
 
     public Screen Screen { get; } = new();
 

@@ -36,10 +36,19 @@ public sealed partial class Node
         }
     } = Vector2.One;
 
+    /// <summary>In the world. In the interface, any layout that is due is done first.</summary>
     public Vector2 Position
     {
-        get => WorldMatrix.Translation;
-        set => LocalPosition = Parent?.ToLocal(value) ?? value;
+        get
+        {
+            Box?.Settle();
+            return WorldMatrix.Translation;
+        }
+        set
+        {
+            Box?.Settle();
+            LocalPosition = Parent?.ToLocal(value) ?? value;
+        }
     }
 
     public float Rotation

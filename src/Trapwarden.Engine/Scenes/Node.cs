@@ -38,7 +38,12 @@ public sealed partial class Node(string name = "Node")
         get => _active;
         set
         {
-            _active = value;
+            if (_active != value)
+            {
+                _active = value;
+                Parent?.Box?.Invalidate();
+            }
+
             Refresh();
         }
     }
@@ -48,6 +53,9 @@ public sealed partial class Node(string name = "Node")
 
     /// <summary>True from the end of the frame in which <see cref="Destroy"/> was called.</summary>
     public bool IsDestroyed { get; private set; }
+
+    /// <summary>Its rectangle, if it is a part of the interface.</summary>
+    public Box? Box { get; private set; }
 
     internal Action? LayerChanged { get; set; }
 
@@ -60,9 +68,11 @@ public sealed partial class Node(string name = "Node")
     /// <summary>Makes a node this one's last child, keeping its local transform, and returns it.</summary>
     public Node Attach(Node child)
     {
+        child.Parent?.Box?.Invalidate();
         child.Parent?._children.Remove(child);
         child.Parent = this;
         _children.Add(child);
+        child.Box?.Invalidate();
         child.MarkMoved();
         child.Refresh();
         return child;
@@ -71,6 +81,7 @@ public sealed partial class Node(string name = "Node")
     /// <summary>Takes the node out of the tree, which makes it inert.</summary>
     public void Detach()
     {
+        Parent?.Box?.Invalidate();
         Parent?._children.Remove(this);
         Parent = null;
         MarkMoved();
@@ -82,6 +93,8 @@ public sealed partial class Node(string name = "Node")
     {
         component.Node = this;
         _components.Add(component);
+        Box ??= component as Box;
+        Box?.Invalidate();
         component.Create();
         component.Refresh();
         return component;
