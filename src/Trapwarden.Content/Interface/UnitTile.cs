@@ -1,0 +1,34 @@
+using static Trapwarden.Content.Widgets;
+
+namespace Trapwarden.Content;
+
+/// <summary>The row that stands for a unit in the roster and in the party's slots.</summary>
+public static class UnitTile
+{
+    public static readonly Vector2 Size = new(232, 280);
+
+    public static readonly Template<UnitItem> Template = new("Unit", Build);
+
+    private static UnitItem Build()
+    {
+        var item = new UnitItem { lockedColor = Theme.Locked };
+        var frame = Group("Selection").Backed(Skin.Frame, Theme.Gold).Cover(-8, -8, -8, 0).Inactive();
+        item.OnSelected = () => frame.Active = true;
+        item.OnDeselected = () => frame.Active = false;
+
+        var card = Group("Unit",
+            Icon(Skin.Halo, 220).Tinted(Theme.Cream.Faded(0.45f)).Pinned(Anchor.Center, 0, 34),
+            Icon(out item.icon, 180).Pinned(Anchor.Center, 0, 34),
+            Bar(out item.cardProgressbar, Theme.Blue, showsValue: true).FillWidth(26).At(Anchor.Bottom, 6, 32),
+            Icon(Icons.UnitCard, 60).Pinned(Anchor.BottomLeft, 34, 56).As(out item.cardIcon),
+            Icon(Icons.Lock, 84).Pinned(Anchor.Bottom, 0, 70).As(out item.lockedIcon),
+            Pill(Heading("unit.new").FontSize(32).Tinted(Theme.Gold)).Tall(60)
+                .Pinned(Anchor.Bottom, 0, 58).Pulsing(1.08f).As(out item.readyIcon),
+            frame,
+            Picture(Skin.Badge).Holding(Heading(out item.label).FontSize(34).Cover(4, 0, 4, 8))
+                .Pinned(Anchor.TopLeft, 32, -34),
+            Mark().Inactive().As(out item.notification));
+        item.cardProgressbar.fullColor = Theme.Green;
+        return card.Backed(Skin.Card, Theme.Plum).As(out item.background).Sized(Size.X, Size.Y).Tappable().Add(item);
+    }
+}
