@@ -14,6 +14,7 @@ public static class Display
     /// <exception cref="StartupException">There is no display, or no OpenGL.</exception>
     public static Game OpenWindow(int? height)
     {
+        using var probe = new DriverProbe();
         var display = Connect();
         height ??= Math.Max(MinimumHeight, (int)(display.Height * ShareOfDisplay) / 16 * 16);
         try
@@ -45,6 +46,7 @@ public static class Display
 
     private static Sdl.Area Connect()
     {
+        DriverProbe.SurviveDisplayErrors();
         Sdl.SetHint("SDL_NO_SIGNAL_HANDLERS", "1");
         Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
         Sdl.SetHint("SDL_WINDOWS_DPI_AWARENESS", "permonitorv2");

@@ -26,6 +26,7 @@ internal sealed class Speakers : IAudioDevice, IDisposable
     /// <summary>Null on a machine without sound.</summary>
     public static Speakers? Open()
     {
+        using var probe = new DriverProbe();
         try
         {
             SoundEffect.Initialize();

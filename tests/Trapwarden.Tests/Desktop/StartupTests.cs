@@ -1,0 +1,48 @@
+using Trapwarden.Desktop;
+
+namespace Trapwarden.Tests;
+
+public class StartupTests
+{
+    [Fact]
+    public void OptionsAreReadInAnyOrder()
+    {
+        var options = Options.Parse(["--seed", "-7", "--developer", "--data-dir", "my saves"]);
+
+        Assert.Equal((-7, true, "my saves"), (options.Seed, options.IsDeveloper, options.DataFolder));
+    }
+
+    [Theory]
+    [InlineData("--fullscreen", "--fullscreen")]
+    [InlineData("--seed", "a whole number")]
+    [InlineData("--seed 1.5", "'1.5'")]
+    [InlineData("--seed 99999999999", "'99999999999'")]
+    [InlineData("--data-dir --developer", "a folder")]
+    public void ABadCommandLineIsRefusedByName(string line, string complaint) =>
+        Assert.Contains(complaint, Assert.Throws<StartupException>(() => Options.Parse(line.Split(' '))).Message);
+
+    [Fact]
+    public void ADataFolderServesOneGameAtATime()
+    {
+        using var temp = new TempFolder();
+        var location = Path.Combine(temp.Path, "not", "made", "yet");
+
+        using (DataFolder.Claim(location))
+        {
+            var refusal = Assert.Throws<StartupException>(() => DataFolder.Claim(location));
+            Assert.Contains("already running", refusal.Message);
+        }
+
+        DataFolder.Claim(location).Dispose();
+    }
+
+    [Fact]
+    public void AFileIsNoDataFolder()
+    {
+        using var temp = new TempFolder();
+        var file = Path.Combine(temp.Path, "file");
+        File.WriteAllText(file, "");
+
+        Assert.Contains("can't be used", Assert.Throws<StartupException>(() => DataFolder.Claim(file)).Message);
+    }
+}
