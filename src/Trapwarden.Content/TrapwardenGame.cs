@@ -10,11 +10,14 @@ public static class TrapwardenGame
         host.Strings.AddAll(Texts.All);
         Layers.SetUpCollisions(host.Physics);
         var catalogue = new Catalogue();
-        host.Scenes.Define(nameof(SceneName.Start), scene => StartScene.Build(scene, catalogue));
-        host.Scenes.Define(nameof(SceneName.Loading), LoadingScene.Build);
-        host.Scenes.Define(nameof(SceneName.Main), scene => MainScene.Build(scene, catalogue));
-        host.Scenes.Define(nameof(SceneName.Level), scene => LevelScene.Build(scene, catalogue));
+        Define(host, SceneName.Start, scene => StartScene.Build(scene, catalogue));
+        Define(host, SceneName.Loading, LoadingScene.Build);
+        Define(host, SceneName.Main, scene => MainScene.Build(scene, catalogue));
+        Define(host, SceneName.Level, scene => LevelScene.Build(scene, catalogue));
         host.Scenes.Load(nameof(SceneName.Start));
         return catalogue;
     }
+
+    private static void Define(Host host, SceneName name, Action<Node> build) =>
+        host.Scenes.Define(name.ToString(), scene => build(scene.With(new GameScene { scene = name })));
 }

@@ -1,15 +1,12 @@
 namespace Trapwarden.Content;
 
-/// <summary>The first scene: it brings up the services and leads on to the main screen.</summary>
+/// <summary>The first scene: it brings up the services and leads on to the loading screen.</summary>
 internal static class StartScene
 {
     public static void Build(Node scene, Catalogue catalogue)
     {
         Services.Build(scene, catalogue);
-        scene.Add(new Triggerable
-        {
-            triggerMode = TriggerMode.OnStart,
-            OnTrigger = () => Host.Current.Scenes.Load(nameof(SceneName.Main)),
-        });
+        TitlePage.Build(scene);
+        scene.Add(new SceneLoader { scene = SceneName.Loading, use = SceneLoaderFunction.OnStart });
     }
 }
