@@ -34,7 +34,7 @@ internal sealed class BoardEffects
         });
         Smoke = Burst(new(Effects.Puff)
         {
-            Burst = 9, Color = Color.Hex(0x5b4a66), Speed = (1.5f, 3), Drag = 4, Size = (0.3f, 0.5f), Growth = 1.5f,
+            Burst = 12, Color = Color.Hex(0x75628a), Speed = (4, 5.5f), Drag = 6, Size = (0.2f, 0.34f), Growth = 1.4f,
         });
         Shock = Burst(new(Effects.Ring)
         {

@@ -64,6 +64,7 @@ internal static class CellTemplates
             {
                 Delay = 0.15f, Easing = Ease.InQuad,
             },
+            new FadeStep(cell.image!, 1, 0.45f, 0.25f) { Delay = 0.3f },
             new RotateStep(marker, 0, -12, 0.35f) { Delay = 0.35f, Easing = Ease.Punch },
             new SoundStep(Sounds.TrapRevealed) { Delay = 0.3f },
             new CallStep(() => effects.Sparkle.PlayAt(cell.Node.Position)) { Delay = 0.35f })).Play();

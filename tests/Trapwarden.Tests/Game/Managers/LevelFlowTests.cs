@@ -1,0 +1,129 @@
+using static Trapwarden.LevelStageState;
+
+namespace Trapwarden.Tests;
+
+/// <summary>The stage machine, the goals and the level's end, played in the real scene.</summary>
+public class LevelFlowTests
+{
+    [Fact]
+    public void Cleared_boards_and_battles_lead_through_both_stages_to_a_win()
+    {
+        using var game = TestGame.InLevel(". . D", game => game.CurrentLevel.stages.Add(game.StageOf(". . . D")));
+        var (level, next) = (game.CurrentLevel, game.Catalogue.Locations.Current!.Next!);
+        var results = game.Record<LevelResultEvent>();
+
+        ClearBoardAndBattle(game);
+        game.RunUntilBoardIsReady();
+        ClearBoardAndBattle(game);
+        game.RunUntil(() => results.Count > 0);
+
+        Assert.Equal([Start, ClearBonus, Battle, Complete, Start, ClearBonus, Battle, Complete], game.StatesAnnounced);
+        var (result, data) = Assert.Single(results);
+        Assert.Equal((LevelResult.Success, level, 1), (result, data!.LevelData, data.LastStage));
+        Assert.Equal((5, 7, 2), (data.Score.CellsOpened, data.Score.TotalCells, data.Score.TrapsRevealed));
+        Assert.Equal((LevelState.Passed, LevelState.Unlocked, next), (level.State, next.State, game.CurrentLevel));
+
+        LevelActionEvent.Trigger(EventStage.Start, LevelActionType.Reload);
+        Assert.Same(level, game.CurrentLevel);
+    }
+
+    [Fact]
+    public void An_alarm_skips_the_bonus_ends_the_taps_and_starts_one_battle_however_many_ring()
+    {
+        using var game = TestGame.InLevel("A . A . A .");
+
+        game.TapCell(0, 0);
+        game.TapCell(5, 0);
+        game.Find<Board>().OnCellSelected(game.CellAt(2, 0));
+        game.RunUntil(Battle, EventStage.End);
+        game.Run(0.5f);
+
+        Assert.Equal("* ? * ? ? ?", game.BoardAsSeen());
+        Assert.Equal([Start, Battle], game.StatesAnnounced);
+    }
+
+    [Fact]
+    public void Sprung_and_flagged_traps_both_count_towards_the_goal()
+    {
+        using var game = TestGame.InLevel("W . . W");
+        var (progress, results) = (game.Record<LevelGoalProgressEvent>(), game.Record<LevelGoalResultEvent>());
+
+        game.TapCell(0, 0);
+        Assert.Empty(results);
+        game.TapCell(2, 0);
+
+        Assert.Equal([(1, 2), (2, 2)], progress.Select(e => (e.Progress, e.Total)));
+        Assert.True(Assert.Single(results).Goal!.Achieved);
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void A_state_waits_for_the_coin_magnet_only(int magnet, bool goesOn)
+    {
+        using var game = TestGame.InLevel("A . .");
+        ItemMagnetEvent.Trigger(EventStage.Start, magnet);
+
+        game.TapCell(0, 0);
+        game.Run(2);
+        Assert.Equal(goesOn, game.StatesAnnounced.Contains(Battle));
+
+        ItemMagnetEvent.Trigger(EventStage.End, magnet);
+        game.Run(0.15f);
+        Assert.Contains(Battle, game.StatesAnnounced);
+    }
+
+    [Fact]
+    public void A_state_waits_for_a_booster_that_is_still_at_work()
+    {
+        using var game = TestGame.InLevel("A . A . A");
+        PartyBoostEvent.Trigger(EventStage.Start, PartyBoosterType.RandomCellOpener, default, default);
+        var boosts = game.Record<PartyBoostEvent>();
+
+        game.TapCell(0, 0);
+        game.RunUntil(Battle);
+
+        Assert.Equal(EventStage.End, Assert.Single(boosts).EventStage);
+    }
+
+    [Theory]
+    [InlineData(LevelActionType.Succeed, LevelActionType.Fail, LevelResult.Success, 1)]
+    [InlineData(LevelActionType.Succeed, LevelActionType.Succeed, LevelResult.Success, 1)]
+    [InlineData(LevelActionType.Fail, LevelActionType.Succeed, LevelResult.Failure, 0)]
+    public void A_level_ends_and_pays_once(LevelActionType first, LevelActionType second, LevelResult ending, int cursor)
+    {
+        using var game = TestGame.InLevel(". . D");
+        var (results, coins) = (game.Record<LevelResultEvent>(), game.Balance(ResourceType.SoftCurrency));
+        EarnResourceEvent.Trigger(EventStage.Process, ResourceType.SoftCurrency, ResourceSource.Gameplay, "", 40);
+
+        LevelActionEvent.Trigger(EventStage.Start, first);
+        LevelActionEvent.Trigger(EventStage.Start, second);
+        game.Run(3);
+
+        Assert.Equal(ending, Assert.Single(results).Result);
+        Assert.Equal(coins + 40, game.Balance(ResourceType.SoftCurrency));
+        Assert.Equal(cursor, game.Catalogue.Locations.Current!.CurrentIndex);
+    }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(0, 0)]
+    public void Turning_away_from_a_running_game_asks_for_the_result_so_far(float timeScale, int requests)
+    {
+        using var game = TestGame.InLevel(". . D");
+        var results = game.Record<LevelResultEvent>();
+        game.Clock.TimeScale = timeScale;
+
+        game.SetBackground(true);
+
+        Assert.Equal(Enumerable.Repeat(LevelResult.None, requests), results.Select(e => e.Result));
+    }
+
+    private static void ClearBoardAndBattle(TestGame game)
+    {
+        game.TapCell(0, 0);
+        game.RunUntil(Battle, EventStage.End);
+        EnemySpawnEvent.Trigger(EnemySpawnEventType.Cleared, 1);
+        game.RunUntil(Complete, EventStage.End);
+    }
+}
