@@ -100,6 +100,7 @@ public static class EnemyArt
     public static readonly Sprite EmberDrakeWeaponArm = Pictures.Load("Enemies/ember-drake-weapon-arm");
     public static readonly Sprite EmberDrakeWing = Pictures.Load("Enemies/ember-drake-wing");
 
+    public static readonly Sprite Beam = Pictures.Load("Enemies/beam");
     public static readonly Sprite Boulder = Pictures.Load("Enemies/boulder");
     public static readonly Sprite Fireball = Pictures.Load("Enemies/fireball");
     public static readonly Sprite IceShard = Pictures.Load("Enemies/ice-shard");

@@ -20,7 +20,6 @@ internal static class GoblinRig
             Motions.Idle(2.6f),
             Motions.Walk(0.4f),
             EnemyMotions.Swing(Attack, 0.6f),
-            EnemyMotions.Roar(Ability1, 0.9f),
             Motions.Hit(),
             Motions.Appear(),
             Motions.Dead(),

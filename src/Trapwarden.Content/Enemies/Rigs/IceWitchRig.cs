@@ -20,7 +20,7 @@ internal static class IceWitchRig
             Glide(),
             EnemyMotions.Cast(Attack, 1.1f),
             Ray(),
-            EnemyMotions.Vanish(Ability2, 0.9f),
+            EnemyMotions.Roar(Ability2, 1.5f).Event(EnemyMotions.Strike, 0.6f),
             Motions.Hit(recoil: 2),
             Motions.Appear(0.7f),
             EnemyMotions.Melt(1.6f),

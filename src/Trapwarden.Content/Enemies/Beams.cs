@@ -1,0 +1,39 @@
+namespace Trapwarden.Content;
+
+/// <summary>The look of a boss's laser.</summary>
+internal static class Beams
+{
+    /// <summary>Draws a throbbing beam from a node for as long as that is active.</summary>
+    /// <returns>The lines for the weapon to stretch.</returns>
+    public static List<LineRenderer> Add(Node parent, Color color)
+    {
+        var node = parent.Child("Light");
+        List<LineRenderer> lines = [Line(node, 1.9f, color), Line(node, 0.75f, Color.White)];
+        Flare(node, 1.7f, color);
+        Flare(node, 0.9f, Color.White);
+        var throb = new ScaleStep(node, Vector2.One, new Vector2(1, 0.72f), 0.12f) { Easing = Ease.Swell };
+        node.Add(new FeedbackPlayer(throb) { PlayOnEnable = true, Loop = true });
+        return lines;
+    }
+
+    /// <summary>What streams from the place where a beam strikes.</summary>
+    public static ParticleEffect Spray(Node node, ParticleStyle style) =>
+        node.Add(new ParticleEffect(style with { Rate = 60 }) { SortingLayer = SortingLayers.Effects, SortingOrder = 1 });
+
+    private static LineRenderer Line(Node node, float width, Color color) => node.Add(new LineRenderer
+    {
+        Points = [Vector2.Zero, Vector2.UnitX],
+        Sprite = EnemyArt.Beam,
+        Width = width,
+        Color = color,
+        SortingLayer = SortingLayers.Effects,
+    });
+
+    private static void Flare(Node node, float radius, Color color) => node.Add(new SpriteRenderer
+    {
+        Sprite = Effects.Glow,
+        Size = new Vector2(2 * radius),
+        Color = color,
+        SortingLayer = SortingLayers.Effects,
+    });
+}

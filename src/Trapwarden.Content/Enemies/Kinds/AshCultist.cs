@@ -1,0 +1,41 @@
+namespace Trapwarden.Content;
+
+/// <summary>Casts fireballs, and once, when badly hurt, vanishes and turns up among the party.</summary>
+internal static class AshCultist
+{
+    public static readonly EnemyKind Kind = new(AshCultistRig.Data, Equip)
+    {
+        Title = "enemy.ashCultist",
+        Description = "enemy.ashCultist.description",
+        Portrait = EnemyArt.AshCultistPortrait,
+        Health = 50,
+        Speed = 2.8f,
+        CitadelDamage = 40,
+        Loot = Loot.Middling,
+        Height = 2.1f,
+        Radius = 0.6f,
+        Sight = 8,
+        Remains = Debris.Cinders,
+    };
+
+    private const string Fade = nameof(Fade);
+    private const string Blink = nameof(Blink);
+    private const string Return = nameof(Return);
+
+    private static readonly Shot Fireball = new(
+        nameof(Fireball), EnemyArt.Fireball, new Blow(10, Rest: 1.4f, Element.Fire),
+        Speed: 10, Sounds.Fireball, Debris.Cinders);
+
+    private static void Equip(EnemyBody enemy)
+    {
+        enemy.Pelt(Fireball, range: 8).Chase.When(new BrainDecisionHealthPercent { HealthValue = 60 }, Fade);
+
+        // The jump falls in the middle of the clip, where nothing of him is to be seen.
+        enemy.Brain.AddState(Fade, enemy.Play(AnimationState.Ability1)).When(new TimeInState(0.4f), Blink);
+        enemy.Brain.AddState(Blink, new BrainActionTeleportToTarget { character = enemy.Character, radius = 2.2f })
+            .When(new TimeInState(0), Return);
+        enemy.Brain.AddState(Return).When(new TimeInState(0.4f), EnemyBrains.Chase);
+        enemy.OnEntering(Fade, new SoundStep(Sounds.Spell), enemy.Spawn(Debris.Cinders));
+        enemy.OnEntering(Return, enemy.Spawn(Debris.Cinders));
+    }
+}

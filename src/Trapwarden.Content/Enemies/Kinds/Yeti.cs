@@ -1,0 +1,29 @@
+namespace Trapwarden.Content;
+
+/// <summary>A heavy whose fists come down on every unit in front of it.</summary>
+internal static class Yeti
+{
+    public static readonly EnemyKind Kind = new(YetiRig.Data, Equip)
+    {
+        Title = "enemy.yeti",
+        Description = "enemy.yeti.description",
+        Portrait = EnemyArt.YetiPortrait,
+        Type = EnemyType.Chieftain,
+        Health = 130,
+        Speed = 2.5f,
+        CitadelDamage = 70,
+        Loot = Loot.Heavy,
+        Height = 3,
+        Radius = 1.1f,
+        Remains = Debris.Snow,
+    };
+
+    private static void Equip(EnemyBody enemy)
+    {
+        var fists = enemy.Slam(new Blow(17, Rest: 1.4f, Knockback: 7), radius: 1.9f, ahead: 1.8f, Debris.Avalanche);
+        enemy.FightWith(new()
+        {
+            [fists.Weapon] = new() { maxDistance = 2.8f, mark = fists.Mark, animationState = AnimationState.Attack },
+        });
+    }
+}
