@@ -3,26 +3,82 @@ namespace Trapwarden.Content;
 /// <summary>The bursts that enemies leave when they fall, and that their blows and shots throw up.</summary>
 internal static class Debris
 {
-    public static readonly ParticleStyle Frost = Chips(Effects.Snowflake, 0x4fc8ff) with { Gravity = default };
+    public static readonly ParticleStyle Frost = Chips(Effects.Snowflake, 0x3fb8f5) with { Gravity = default };
+
     public static readonly ParticleStyle Embers = Chips(Effects.Spark, 0xffd84a) with
     {
         Gravity = new Vector2(0, 5),
         EndColor = Color.Hex(0xf0503a),
     };
 
-    public static readonly Template Jam = Small("Jam", Chips(Effects.Puff, 0xf25cb8));
-    public static readonly Template Dust = Small("Dust", Chips(Effects.Star, 0xffd84a));
-    public static readonly Template Snow = Small("Snow", Frost);
-    public static readonly Template Cinders = Small("Cinders", Embers);
+    private static readonly ParticleStyle Ice = Chips(Effects.Shard, 0x6fd0ff);
+    private static readonly ParticleStyle Clods = Chips(Effects.Shard, 0x9a6a42);
+
+    public static readonly Template Jam = Burst(nameof(Jam), Chips(Effects.Puff, 0xf25cb8));
+    public static readonly Template Dust = Burst(nameof(Dust), Smoke(0xfff2d0), Chips(Effects.Star, 0xffd84a));
+    public static readonly Template Snow = Burst(nameof(Snow), Smoke(0xffffff), Frost);
+    public static readonly Template Cinders = Burst(nameof(Cinders), Smoke(0x9a8a98), Embers);
+
+    public static readonly Template Quake = Blast(nameof(Quake), 2.5f, 0xfff2d0, Clods);
+    public static readonly Template Avalanche = Blast(nameof(Avalanche), 1.9f, 0x8fd4ff, Ice);
+    public static readonly Template Eruption = Blast(nameof(Eruption), 1.9f, 0xff9a3a, Embers);
+
+    public static readonly Template Moss = Blast(nameof(Moss), 4.5f, 0xfff2d0, Chips(Effects.Leaf, 0xc9ee5a));
+    public static readonly Template Blizzard = Blast(nameof(Blizzard), 4.5f, 0x6fd0ff, Frost);
+    public static readonly Template Inferno = Blast(nameof(Inferno), 4.8f, 0xff9a3a, Embers);
+
+    /// <summary>A step that shows a burst wherever a node is at that moment.</summary>
+    public static CallStep At(this Template burst, Node place) => new(() => ScenePools.Spawn(burst, place.Position));
 
     private static ParticleStyle Chips(Sprite sprite, int color) => new(sprite)
     {
-        Burst = 7,
+        Burst = 6,
         Speed = (4, 9),
         Drag = 3,
         Gravity = new Vector2(0, -9),
-        Size = (0.4f, 0.8f),
+        Size = (0.45f, 0.85f),
         Spin = 300,
         Color = Color.Hex(color),
     };
+
+    private static ParticleStyle Smoke(int color) => new(Effects.Puff)
+    {
+        Burst = 4,
+        Lifetime = (0.25f, 0.45f),
+        Speed = (2, 4),
+        Drag = 4,
+        Size = (0.7f, 1),
+        Growth = 1.3f,
+        Spin = 60,
+        Color = Color.Hex(color, 0.8f),
+    };
+
+    /// <summary>A shock wave that runs out to a radius, with smoke and chips to match.</summary>
+    private static Template Blast(string name, float radius, int color, ParticleStyle chips) => Burst(
+        name,
+        new ParticleStyle(Effects.Ring)
+        {
+            Burst = 1,
+            Lifetime = (0.4f, 0.4f),
+            Speed = (0, 0),
+            Size = (radius / 2, radius / 2),
+            Growth = 4.2f,
+            Color = Color.Hex(color),
+        },
+        Smoke(color) with { Burst = (int)(4 * radius), Speed = (3 * radius, 4.5f * radius), Size = (1, 1.5f) },
+        chips with { Burst = (int)(6 * radius), Speed = (2 * radius, 4.5f * radius), Lifetime = (0.5f, 0.9f) });
+
+    private static Template Burst(string name, params ParticleStyle[] styles) => new(name, () =>
+    {
+        var node = new Node();
+        node.Add(new Poolable());
+        foreach (var style in styles)
+        {
+            node.Add(new ParticleEffect(style) { PlayOnEnable = true, SortingLayer = SortingLayers.Effects });
+        }
+
+        var end = new ActivateStep(node, active: false) { Delay = styles.Max(style => style.Lifetime.Max) };
+        node.Add(new FeedbackPlayer(end) { PlayOnEnable = true });
+        return node;
+    });
 }

@@ -52,7 +52,7 @@ internal static class EnemyArms
                 UseFeedback = node.Add(new FeedbackPlayer(
                     new SoundStep(Sounds.Slam),
                     new CameraShakeStep(0.25f, 0.3f) { Active = enemy.Kind.Type == EnemyType.Boss },
-                    new CallStep(() => ScenePools.Spawn(debris, area.Position)))),
+                    debris.At(area))),
             });
             return (weapon, AttackMarks.Circle(enemy.Chest, radius, ahead));
         }

@@ -9,7 +9,7 @@ internal sealed class EnemyBody
     public EnemyBody(EnemyKind kind, Catalogue catalogue, EnemyShots shots)
     {
         (Kind, Catalogue, Shots) = (kind, catalogue, shots);
-        Root = new Node { Layer = kind.Flies ? Layers.Flyers : Layers.Enemies };
+        Root = new Node { Layer = kind.Flies ? Layers.Flyers : Layers.Enemies, Tag = "Enemy" };
         var middle = kind.Height * 0.45f;
         Root.Add(new Poolable());
         Root.Add(new Body { Mass = 3 * kind.Radius * kind.Radius * (IsBoss ? 4 : 1) });
@@ -95,7 +95,7 @@ internal sealed class EnemyBody
                 new FlashStep(rig, Color.White, 0.2f),
                 new SoundStep(IsBoss ? Sounds.BossDeath : Sounds.EnemyDeath),
                 new CameraShakeStep(0.35f, 0.9f) { Active = IsBoss },
-                new CallStep(() => ScenePools.Spawn(Kind.Remains, Chest.Position)),
+                Kind.Remains.At(Chest),
                 .. Kind.Loot.AddRequesters(Root).Select(requester => new CallStep(requester.RequestDrop)),
             ])),
         });

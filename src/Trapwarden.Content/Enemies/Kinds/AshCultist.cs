@@ -35,7 +35,7 @@ internal static class AshCultist
         enemy.Brain.AddState(Blink, new BrainActionTeleportToTarget { character = enemy.Character, radius = 2.2f })
             .When(new TimeInState(0), Return);
         enemy.Brain.AddState(Return).When(new TimeInState(0.4f), EnemyBrains.Chase);
-        enemy.OnEntering(Fade, new SoundStep(Sounds.Spell), enemy.Spawn(Debris.Cinders));
-        enemy.OnEntering(Return, enemy.Spawn(Debris.Cinders));
+        enemy.OnEntering(Fade, new SoundStep(Sounds.Spell), Debris.Cinders.At(enemy.Chest));
+        enemy.OnEntering(Return, Debris.Cinders.At(enemy.Chest));
     }
 }

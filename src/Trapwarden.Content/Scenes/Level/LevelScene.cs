@@ -11,7 +11,7 @@ internal static class LevelScene
 
         // party
 
-        // enemies
+        LevelEnemies.Build(scene);
 
         // interface
 
