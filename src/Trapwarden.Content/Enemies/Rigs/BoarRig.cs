@@ -1,6 +1,6 @@
-using static Trapwarden.Content.Joints;
-
 namespace Trapwarden.Content;
+
+using static Trapwarden.Content.Joints;
 
 /// <summary>Tusks in front, bristles on top and a curl behind.</summary>
 internal static class BoarRig

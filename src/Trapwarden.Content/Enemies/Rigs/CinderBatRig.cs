@@ -1,7 +1,7 @@
+namespace Trapwarden.Content;
+
 using static Trapwarden.AnimationState;
 using static Trapwarden.Content.Joints;
-
-namespace Trapwarden.Content;
 
 /// <summary>A live coal with wings.</summary>
 internal static class CinderBatRig

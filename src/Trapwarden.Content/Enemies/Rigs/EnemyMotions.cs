@@ -1,7 +1,7 @@
+namespace Trapwarden.Content;
+
 using static Trapwarden.Content.Joints;
 using static Trapwarden.Engine.Channel;
-
-namespace Trapwarden.Content;
 
 /// <summary>The attacks and gestures that several enemies share. All but the deaths end at rest.</summary>
 internal static class EnemyMotions

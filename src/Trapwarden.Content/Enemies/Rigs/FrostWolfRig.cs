@@ -1,6 +1,6 @@
-using static Trapwarden.Content.Joints;
-
 namespace Trapwarden.Content;
+
+using static Trapwarden.Content.Joints;
 
 /// <summary>A blue wolf with icicles for hackles.</summary>
 internal static class FrostWolfRig

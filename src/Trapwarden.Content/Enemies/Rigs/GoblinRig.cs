@@ -1,7 +1,7 @@
+namespace Trapwarden.Content;
+
 using static Trapwarden.AnimationState;
 using static Trapwarden.Content.Joints;
-
-namespace Trapwarden.Content;
 
 /// <summary>All ears, under a saucepan, with a cleaver.</summary>
 internal static class GoblinRig

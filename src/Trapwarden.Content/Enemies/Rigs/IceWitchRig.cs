@@ -1,7 +1,7 @@
+namespace Trapwarden.Content;
+
 using static Trapwarden.AnimationState;
 using static Trapwarden.Content.Joints;
-
-namespace Trapwarden.Content;
 
 /// <summary>A tall hat and a sharp staff, a hand's breadth above the snow.</summary>
 internal static class IceWitchRig

@@ -1,7 +1,7 @@
+namespace Trapwarden.Content;
+
 using static Trapwarden.AnimationState;
 using static Trapwarden.Content.Joints;
-
-namespace Trapwarden.Content;
 
 /// <summary>Boulders held together by lava and bad temper.</summary>
 internal static class MagmaBruteRig

@@ -1,7 +1,7 @@
+namespace Trapwarden.Content;
+
 using static Trapwarden.AnimationState;
 using static Trapwarden.Content.Joints;
-
-namespace Trapwarden.Content;
 
 /// <summary>A hill that got up, mushrooms and all, and pulled out a tree.</summary>
 internal static class MossTrollRig

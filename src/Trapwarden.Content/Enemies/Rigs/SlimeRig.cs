@@ -1,6 +1,6 @@
-using static Trapwarden.Content.Joints;
-
 namespace Trapwarden.Content;
+
+using static Trapwarden.Content.Joints;
 
 /// <summary>A blob of jam with a sprout on top.</summary>
 internal static class SlimeRig

@@ -1,7 +1,7 @@
+namespace Trapwarden.Content;
+
 using static Trapwarden.AnimationState;
 using static Trapwarden.Content.Joints;
-
-namespace Trapwarden.Content;
 
 /// <summary>An imp wrapped up warm, a snowball at the ready.</summary>
 internal static class SnowImpRig

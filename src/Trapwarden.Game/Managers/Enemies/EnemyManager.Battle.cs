@@ -69,8 +69,8 @@ public partial class EnemyManager : IFixedUpdatable
         }
 
         (MaxFillCount, MaxSimulteneousCount) = (_data!.maxFillCount, _data.maxSimulteneousCount);
-        Schedule(_waveTimings, _data.waves.Keys);
-        foreach (var wave in _data.triggers.Values)
+        Schedule(_waveTimings, _data.waves!.Keys);
+        foreach (var wave in _data.triggers!.Values)
         {
             wave?.Reset();
         }
