@@ -1,6 +1,6 @@
 namespace Trapwarden.Content;
 
-/// <summary>The large pictures: the title, and for each location its floating map and the sky behind it.</summary>
+/// <summary>The large pictures: the title, each location's floating map and sky, and the backs of the tabs.</summary>
 public static class Scenery
 {
     public static readonly Sprite MeadowMap = Pictures.Load("Scenery/meadow-map");
@@ -11,6 +11,9 @@ public static class Scenery
     public static readonly Sprite EmberWasteBack = Pictures.Load("Scenery/ember-waste-back");
     public static readonly Sprite Logotype = Pictures.Load("Scenery/logotype");
     public static readonly Sprite Title = Pictures.Load("Scenery/title");
+    public static readonly Sprite Hall = Pictures.Load("Scenery/hall");
+    public static readonly Sprite CitadelGrounds = Pictures.Load("Scenery/citadel-grounds");
+    public static readonly Sprite Awning = Pictures.Load("Scenery/awning");
     public static readonly Sprite WindowIcon = Pictures.Load("Scenery/window-icon");
     public static readonly Sprite Wallpaper = Pictures.Load("Scenery/wallpaper");
 }
