@@ -24,6 +24,7 @@ internal static class BankOffers
         {
             Name = name,
             title = title,
+            prefab = new Template(name, () => Widgets.Picture(picture)),
             price = price,
             priceString = string.Create(CultureInfo.InvariantCulture, $"${price:0.00}"),
             rewards = [new ResourceReward(resource, amount)],

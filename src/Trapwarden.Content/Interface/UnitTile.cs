@@ -7,18 +7,22 @@ public static class UnitTile
 {
     public static readonly Vector2 Size = new(232, 280);
 
-    public static readonly Template<UnitItem> Template = new("Unit", Build);
+    public static readonly Template<UnitItem> Template = new("Unit", () => Build(Size));
 
-    private static UnitItem Build()
+    /// <summary>Slim enough for the whole roster to stand in one row.</summary>
+    public static readonly Template<UnitItem> Narrow = new("Unit", () => Build(new Vector2(162, 240)));
+
+    private static UnitItem Build(Vector2 size)
     {
+        var portrait = MathF.Min(180, size.X - 18);
         var item = new UnitItem { lockedColor = Theme.Locked };
         var frame = Group("Selection").Backed(Skin.Frame, Theme.Gold).Cover(-8, -8, -8, 0).Inactive();
         item.OnSelected = () => frame.Active = true;
         item.OnDeselected = () => frame.Active = false;
 
         var card = Group("Unit",
-            Icon(Skin.Halo, 220).Tinted(Theme.Cream.Faded(0.45f)).Pinned(Anchor.Center, 0, 34),
-            Icon(out item.icon, 180).Pinned(Anchor.Center, 0, 34),
+            Icon(Skin.Halo, size.X - 12).Tinted(Theme.Cream.Faded(0.45f)).Pinned(Anchor.Center, 0, 34),
+            Icon(out item.icon, portrait).Pinned(Anchor.Center, 0, size.Y / 2 - 106),
             Bar(out item.cardProgressbar, Theme.Blue, showsValue: true).FillWidth(26).At(Anchor.Bottom, 6, 32),
             Icon(Icons.UnitCard, 60).Pinned(Anchor.BottomLeft, 34, 56).As(out item.cardIcon),
             Icon(Icons.Lock, 84).Pinned(Anchor.Bottom, 0, 70).As(out item.lockedIcon),
@@ -29,6 +33,6 @@ public static class UnitTile
                 .Pinned(Anchor.TopLeft, 32, -34),
             Mark().Inactive().As(out item.notification));
         item.cardProgressbar.fullColor = Theme.Green;
-        return card.Backed(Skin.Card, Theme.Plum).As(out item.background).Sized(Size.X, Size.Y).Tappable().Add(item);
+        return card.Backed(Skin.Card, Theme.Plum).As(out item.background).Sized(size.X, size.Y).Tappable().Add(item);
     }
 }

@@ -48,7 +48,7 @@ public sealed class SkillListItem : Component
         canvasGroup?.Opacity = _active ? 1 : InactiveOpacity;
         if (closed)
         {
-            textRect?.Margin = textRect.Margin with { Right = 0 };
+            textRect?.Edges = (textRect.Edges.Min, textRect.Edges.Max with { X = 0 });
         }
     }
 

@@ -1,0 +1,132 @@
+using static Trapwarden.Content.TabPages;
+using static Trapwarden.Content.Widgets;
+
+namespace Trapwarden.Content;
+
+/// <summary>The citadel tab: the citadel as a picture whose keep and towers are tapped, above one upgrade control.</summary>
+internal sealed class CitadelTab
+{
+    /// <summary>How far above the middle of the screen the gate stands.</summary>
+    private const float GateHeight = 96;
+
+    /// <summary>How far below the gate the plates with the values end.</summary>
+    private const float PlateDepth = 84;
+
+    private readonly CitadelData _citadel;
+    private readonly CitadelPanel _panel;
+    private readonly Node _details;
+    private readonly Image _portrait;
+    private readonly Label _description;
+    private readonly Label _growth;
+    private readonly Image _growthIcon;
+    private Action? _refreshTowers;
+
+    private CitadelTab(Catalogue catalogue, Node tabMark)
+    {
+        _citadel = catalogue.Citadel;
+        _panel = new CitadelPanel { data = _citadel, levelPattern = "units.level", tabNotification = tabMark };
+        _details = Panel(
+            Row(
+                Showcase(Icon(out _portrait, 190), 210),
+                Column(
+                    Heading(out _panel.titleLabel).FontSize(52),
+                    Text(out _description).FontSize(32).Tinted(Theme.Quiet).Aligned(TextAlign.Left),
+                    Row(Icon(out _growthIcon, 48), Heading(out _growth).FontSize(34).Tinted(Theme.Green)).Gap(10))
+                    .Gap(8).Align(Anchor.Left).FillWidth()).Gap(36).Tall(250).FillWidth(),
+            PriceButton("UpgradeCitadel", out _panel.buyButton, catalogue, _panel.Upgrade, "upgrade").Wide(720));
+    }
+
+    /// <param name="catalogue">The game's assets.</param>
+    /// <param name="tabMark">The mark on the tab's button.</param>
+    /// <param name="front">Takes the logic, which keeps the mark true while the page is closed.</param>
+    public static Node Build(Catalogue catalogue, Node tabMark, Node front)
+    {
+        var tab = new CitadelTab(catalogue, tabMark);
+        var page = tab.Page();
+        front.Child("CitadelPanel").With(tab._panel);
+        return page;
+    }
+
+    private Node Page()
+    {
+        var towers = _citadel.turrets.SelectMany((places, row) => places.Select((_, index) => Tower(row, index)));
+        var page = Group("CitadelTab",
+            Picture(Scenery.CitadelGrounds),
+            Banner(Title("citadel.title")),
+            Group("Citadel", [Prop(CitadelArt.Citadel), Keep(), .. towers]).Pinned(Anchor.Center, 0, GateHeight),
+            _details.Pad(40, 28, 40, 40).FillWidth(24).At(Anchor.Bottom, 0, Foot + 20));
+        _refreshTowers?.Invoke();
+        return page.Cover();
+    }
+
+    private Node Keep() => Place("CitadelPlace", CitadelPanel.Keep, Icons.Health, new Vector2(176, 400), 0, Group("Top"));
+
+    private Node Tower(int row, int index)
+    {
+        var spot = CitadelArt.TurretPlace(row, index);
+        var gun = Prop(CitadelArt.Turret(row), CitadelArt.TurretOnMount);
+        gun.LocalRotation = index == 0 ? 115 : 65;
+        var turret = Group("Turret", Prop(CitadelArt.TurretMount), gun);
+        var vacancy = Icon(Icons.Plus, 64).Tinted(Theme.Green).Pinned(Anchor.Center, 0, 22);
+        var closed = Column(
+                Icon(Icons.Lock, 56),
+                Heading(out var opensAt).FontSize(28)).Named("Closed").Gap(0).Pinned(Anchor.Center, 0, -76);
+        opensAt.Text = new LocalizedText("units.level").Format(OpeningLevel(row));
+        _refreshTowers += () =>
+        {
+            turret.Active = _citadel.GetLevel(row, index) != TurretData.NotBuilt;
+            vacancy.Active = !turret.Active;
+            closed.Active = !_citadel.IsRowAvailable(row);
+        };
+        var top = Group("Top", turret, vacancy, closed).Pinned(Anchor.Bottom, 0, spot.Y + PlateDepth);
+        return Place($"TurretPlace{row}{index}", (row, index), Icons.Power, new Vector2(136, spot.Y + 100), spot.X, top);
+    }
+
+    /// <summary>A tall control over one part of the picture, with an arrow above it and its value at its foot.</summary>
+    private Node Place(string name, GridPosition position, Sprite valueIcon, Vector2 size, float x, Node top)
+    {
+        var item = _panel.items[position] = new CitadelPanelItem();
+        var arrow = Icon(Skin.ChevronDown, 84).Tinted(Theme.Gold).Pinned(Anchor.Top, 0, 36).Pulsing(1.25f);
+        var plate = Pill(Icon(valueIcon, 40), Heading(out item.label).FontSize(32)).Pad(6, 0).Gap(4).Tall(64);
+        var frame = Group("Selection").Backed(Skin.Frame, Theme.Gold).Cover(-6);
+        plate.Holding(frame, Mark().Pinned(Anchor.BottomRight, -14, 0).Inactive().As(out item.upgradeMark));
+        var place = Group(name, top, plate.FillWidth(3).At(Anchor.Bottom), arrow).Tappable().As(out item.button);
+        var cheer = place.Effect(
+            new SoundStep(Sounds.Upgrade),
+            ScaleStep.Punch(plate),
+            Sparkle(place, size.Y / 4));
+
+        item.button.Springs = false;
+        item.OnDeselect = () => arrow.Active = frame.Active = false;
+        item.OnSelect = () =>
+        {
+            arrow.Active = frame.Active = true;
+            Describe(position);
+        };
+        item.OnUpgrade = () =>
+        {
+            cheer.Play();
+            _refreshTowers?.Invoke();
+            Describe(position);
+        };
+        return place.Sized(size.X, size.Y + PlateDepth).Pinned(Anchor.Center, x, (size.Y - PlateDepth) / 2).With(item);
+    }
+
+    private void Describe(GridPosition position)
+    {
+        var (row, index) = position;
+        var turret = _citadel.Find(row, index);
+        LocalizedText description = turret is null ? "citadel.aboutKeep"
+            : !_citadel.IsRowAvailable(row) ? "citadel.aboutClosed"
+            : turret.Level == TurretData.NotBuilt ? "citadel.aboutVacant"
+            : "citadel.aboutTurret";
+        LocalizedText growth = turret is null ? "citadel.healthGrowth" : "citadel.damageGrowth";
+        _portrait.Sprite = turret is null ? Icons.TabCitadel : CitadelArt.Turret(row);
+        _description.Text = description.Format(OpeningLevel(row));
+        _growthIcon.Sprite = turret is null ? Icons.Health : Icons.Power;
+        _growth.Text = growth.Format(turret?.damageUpgradeDelta ?? _citadel.healthLevelDelta);
+    }
+
+    /// <summary>The citadel level that opens a row, counted from 1 as the player sees it.</summary>
+    private int OpeningLevel(int row) => row * _citadel.citadelLevelRequirementDelta + 1;
+}
