@@ -1,6 +1,6 @@
 namespace Trapwarden.Engine;
 
-/// <summary>Shows the health on its node while that lives, with a trail that lingers on what was just lost.</summary>
+/// <summary>Shows the health at or above its node while that lives, with a trail that lingers on what was just lost.</summary>
 public sealed class HealthBar(Sprite back, Sprite fill) : Renderer
 {
     private const float TrailSpeed = 0.6f;
@@ -48,7 +48,7 @@ public sealed class HealthBar(Sprite back, Sprite fill) : Renderer
         Draw(painter, fill, inside with { Width = inside.Width * share }, color);
     }
 
-    protected override void OnEnable() => (_health, _trail) = (Node.Get<Health>(), 0);
+    protected override void OnEnable() => (_health, _trail) = (Node.GetAbove<Health>(), 0);
 
     private void Draw(Painter painter, Sprite sprite, Rect area, Color color) =>
         painter.Sliced(sprite, Node.WorldMatrix, area, area.Height / sprite.Size.Y, color);

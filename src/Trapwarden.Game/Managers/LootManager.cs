@@ -45,7 +45,7 @@ public sealed class LootManager : Component,
 
     public void OnGameEvent(SkillLevelUpEvent e)
     {
-        if (e.Skill is { SkillData.attribute: Attribute.ResourceMultiplier, CurrentLevel: { } level })
+        if (e.Skill is { Data.attribute: Attribute.ResourceMultiplier, CurrentLevel: { } level })
         {
             _multiplier = level.GetParameterValue(SkillParameterType.Amount, 1f);
         }

@@ -92,7 +92,7 @@ public abstract class Weapon : Component, IFixedUpdatable
     }
 
     /// <summary>Runs for each shot; whatever overrides it ends by running this.</summary>
-    protected virtual void RequestShot()
+    protected virtual void ShootRequestCo()
     {
         Shoot();
         UseFeedback?.Play();
@@ -111,7 +111,7 @@ public abstract class Weapon : Component, IFixedUpdatable
             _shotsLeft--;
             State.Change(WeaponState.Use);
             Aim?.Follow();
-            RequestShot();
+            ShootRequestCo();
             _wait += _shotsLeft > 0 ? BurstTimeBetweenShots : 0;
         }
         else if (State.Current == WeaponState.Use)

@@ -60,7 +60,7 @@ public partial class EnemyManager : SimplePoolUser,
 
     public virtual void OnGameEvent(SkillLevelUpEvent e)
     {
-        if (e.Skill is not { SkillData: not null, Type: SkillType.Support, Target: SkillTarget.Enemies } skill)
+        if (e.Skill is not { Data: not null, Type: SkillType.Support, Target: SkillTarget.Enemies } skill)
         {
             return;
         }
