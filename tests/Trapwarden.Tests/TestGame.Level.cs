@@ -51,7 +51,7 @@ public sealed partial class TestGame
         var stage = new LevelStage
         {
             id = "Test",
-            enemyData = battle.enemyData,
+            enemyData = battle.enemyData ?? new EnemyGenerationData(),
             battleDuration = battle.battleDuration,
             unitsCount = board.Count('U'),
             clearBonuses = [new BoosterStageClearBonus(PartyBoosterType.Heal)],
