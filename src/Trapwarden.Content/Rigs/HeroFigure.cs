@@ -71,6 +71,9 @@ public sealed class HeroFigure
 
     public float StrideSeconds { get; init; } = 0.46f;
 
+    /// <summary>The seconds from the start of an attack to its blow or shot.</summary>
+    public float WindUp => Attack.TimeOf(nameof(AnimationState.Attack)) ?? 0;
+
     public static float ScaleAt(UnitMergeState state) => 1 + GrowthPerMerge * (int)state;
 
     public RigData Build(string name, UnitMergeState state) => new(name, Bones((int)state), Clips(), ScaleAt(state));

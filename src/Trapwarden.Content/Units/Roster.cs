@@ -3,18 +3,22 @@ namespace Trapwarden.Content;
 /// <summary>The units, in the order in which the campaign unlocks them.</summary>
 internal static class Roster
 {
-    public static AllUnitsData Build(Catalogue catalogue) => new()
+    public static AllUnitsData Build(Catalogue catalogue)
     {
-        Name = "Units",
-        itemsData = catalogue.Items,
-        units =
-        [
-            new() { Name = "Knight", icon = Icons.TabUnits, element = Element.Physical, defaultUnit = true },
-            new() { Name = "Archer", icon = Icons.TabUnits, element = Element.Air },
-            new() { Name = "Guardian", icon = Icons.TabUnits, element = Element.Earth },
-            new() { Name = "Pyromancer", icon = Icons.TabUnits, element = Element.Fire },
-            new() { Name = "Tidecaller", icon = Icons.TabUnits, element = Element.Water },
-            new() { Name = "Rogue", icon = Icons.TabUnits, element = Element.Dark },
-        ],
-    };
+        var weapons = new Armoury(catalogue.Elements);
+        return new AllUnitsData
+        {
+            Name = "Units",
+            itemsData = catalogue.Items,
+            units =
+            [
+                KnightUnit.Build(weapons),
+                ArcherUnit.Build(weapons),
+                GuardianUnit.Build(weapons),
+                PyromancerUnit.Build(weapons),
+                TidecallerUnit.Build(weapons),
+                RogueUnit.Build(weapons),
+            ],
+        };
+    }
 }

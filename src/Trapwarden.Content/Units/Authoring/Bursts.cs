@@ -1,0 +1,92 @@
+namespace Trapwarden.Content;
+
+/// <summary>The particles of the heroes' skills.</summary>
+internal static class Bursts
+{
+    public static readonly ParticleStyle Sparks = new(Effects.Spark)
+    {
+        Burst = 4,
+        Lifetime = (0.15f, 0.3f),
+        Speed = (4, 9),
+        Drag = 5,
+        Size = (0.5f, 0.9f),
+        Aligned = true,
+    };
+
+    public static readonly ParticleStyle Embers = new(Effects.Puff)
+    {
+        Burst = 7,
+        Lifetime = (0.25f, 0.5f),
+        Speed = (2, 7),
+        Drag = 5,
+        Gravity = new(0, 5),
+        Size = (0.7f, 1.3f),
+        Spin = 120,
+        Color = Color.Hex(0xffd84a),
+        EndColor = Color.Hex(0xf0482a),
+    };
+
+    public static readonly ParticleStyle Spray = new(SkillArt.Bubble)
+    {
+        Burst = 4,
+        Lifetime = (0.25f, 0.45f),
+        Speed = (3, 6),
+        Drag = 2,
+        Gravity = new(0, -12),
+        Size = (0.25f, 0.45f),
+    };
+
+    public static readonly ParticleStyle Rubble = new(SkillArt.Rock)
+    {
+        Burst = 3,
+        Lifetime = (0.35f, 0.55f),
+        Heading = (45, 135),
+        Speed = (4, 9),
+        Gravity = new(0, -30),
+        Size = (0.3f, 0.6f),
+        Growth = 0.6f,
+        Spin = 400,
+    };
+
+    /// <summary>A ring that runs out to a radius.</summary>
+    public static ParticleStyle Shockwave(float radius, Color color) =>
+        Single(Effects.Ring, radius / 2, seconds: 0.35f) with { Growth = 4, Color = color };
+
+    public static ParticleStyle Cracks(float radius) =>
+        Single(SkillArt.Cracks, radius * 1.4f, seconds: 0.9f) with { Spin = 0.01f, Color = Color.White.Faded(0.7f) };
+
+    public static ParticleStyle Flare(float radius, Color color) =>
+        Single(Effects.Glow, radius * 2, seconds: 0.25f) with { Color = color, Blend = Blend.Additive };
+
+    /// <summary>Gives a node particles, and returns the step that plays them.</summary>
+    public static ParticleStep Emitting(this Node node, ParticleStyle style, int layer = SortingLayers.Effects) =>
+        new(node.Add(new ParticleEffect(style) { SortingLayer = layer }));
+
+    /// <summary>A pooled burst for a shot to leave on its victim.</summary>
+    public static Template Impact(string name, ParticleStyle style) => new(name, () =>
+    {
+        var node = new Node();
+        node.Add(new Poolable());
+        node.Add(new ParticleEffect(style) { SortingLayer = SortingLayers.Effects, PlayOnEnable = true });
+        node.Add(new FeedbackPlayer(new ActivateStep(node, false) { Delay = style.Lifetime.Max }) { PlayOnEnable = true });
+        return node;
+    });
+
+    /// <summary>What a hero leaves when it falls: stars in its own colour.</summary>
+    public static Template<ParticleEffect> Farewell(int color) => new("Farewell", () =>
+        new Node().Add(new ParticleEffect(new ParticleStyle(Effects.Star)
+        {
+            Burst = 12,
+            Lifetime = (0.6f, 1),
+            Speed = (2, 7),
+            Drag = 3,
+            Gravity = new(0, 3),
+            Size = (0.4f, 0.9f),
+            Spin = 200,
+            EndColor = Color.Hex(color),
+        })
+        { SortingLayer = SortingLayers.Effects }));
+
+    private static ParticleStyle Single(Sprite sprite, float width, float seconds) =>
+        new(sprite) { Burst = 1, Lifetime = (seconds, seconds), Speed = (0, 0), Size = (width, width), Growth = 1 };
+}
