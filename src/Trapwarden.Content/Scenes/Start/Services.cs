@@ -17,6 +17,7 @@ public static class Services
         });
         services.Add(new GameResourcesManager { data = catalogue.Resources });
         services.Add(new RewardManager { units = catalogue.Units });
+        OutsideServices.Build(services);
     }
 
     private static SaveFileFormat SaveFormat(Settings settings)
