@@ -3,7 +3,7 @@ namespace Trapwarden.Content;
 /// <summary>The services that are made once, in the first scene, and kept through all the others.</summary>
 public static class Services
 {
-    public static void Build(Node scene, Catalogue catalogue)
+    public static Node Build(Node scene, Catalogue catalogue)
     {
         var host = Host.Current;
         var services = scene.Child("Services");
@@ -17,7 +17,7 @@ public static class Services
         });
         services.Add(new GameResourcesManager { data = catalogue.Resources });
         services.Add(new RewardManager { units = catalogue.Units });
-        OutsideServices.Build(services);
+        return services;
     }
 
     private static SaveFileFormat SaveFormat(Settings settings)

@@ -5,7 +5,7 @@ internal static class StartScene
 {
     public static void Build(Node scene, Catalogue catalogue)
     {
-        Services.Build(scene, catalogue);
+        OutsideServices.Build(Services.Build(scene, catalogue));
         TitlePage.Build(scene);
         scene.Add(new SceneLoader { scene = SceneName.Loading, use = SceneLoaderFunction.OnStart });
     }
