@@ -12,6 +12,9 @@ public static class UnitTile
     /// <summary>Slim enough for the whole roster to stand in one row.</summary>
     public static readonly Template<UnitItem> Narrow = new("Unit", () => Build(new Vector2(162, 240)));
 
+    public static Node LevelBadge(out Label level) =>
+        Picture(Skin.Badge).Holding(Heading(out level).FontSize(34).Cover(4, 0, 4, 8)).Pinned(Anchor.TopLeft, 32, -34);
+
     private static UnitItem Build(Vector2 size)
     {
         var portrait = MathF.Min(180, size.X - 18);
@@ -29,8 +32,7 @@ public static class UnitTile
             Pill(Heading("unit.new").FontSize(32).Tinted(Theme.Gold)).Tall(60)
                 .Pinned(Anchor.Bottom, 0, 58).Pulsing(1.08f).As(out item.readyIcon),
             frame,
-            Picture(Skin.Badge).Holding(Heading(out item.label).FontSize(34).Cover(4, 0, 4, 8))
-                .Pinned(Anchor.TopLeft, 32, -34),
+            LevelBadge(out item.label),
             Mark().Inactive().As(out item.notification));
         item.cardProgressbar.fullColor = Theme.Green;
         return card.Backed(Skin.Card, Theme.Plum).As(out item.background).Sized(size.X, size.Y).Tappable().Add(item);

@@ -14,6 +14,8 @@ public sealed class LootManager : Component,
         _inventory.Clear();
     }
 
+    public int AmountOf(ResourceType resource) => _resources.GetValueOrDefault(resource);
+
     /// <summary>The resources in the order of their first pickup, then the items.</summary>
     public List<Reward> GetRewards() =>
     [

@@ -13,7 +13,7 @@ internal static class LevelScene
 
         LevelEnemies.Build(scene);
 
-        // interface
+        LevelInterface.Build(scene, catalogue);
 
         // tutorial
     }

@@ -1,0 +1,30 @@
+using static Trapwarden.Content.Widgets;
+
+namespace Trapwarden.Content;
+
+/// <summary>Everything that lies over a level: the two bars, the banners and the popups.</summary>
+/// <remarks>
+/// Popups keep no stack of time scales, so two that pause must never be open together. Each of them opens either
+/// from a button that the others cover or after a wait in game time, which stands still while another is open.
+/// </remarks>
+internal static class LevelInterface
+{
+    public static void Build(Node scene, Catalogue catalogue)
+    {
+        var level = scene.GetBelow<LevelManager>()!;
+        var speed = new GameSpeedModifier();
+        var confetti = Confetti.Build();
+        var cheats = Host.Current.IsDeveloper ? new LevelCheatsPopup() : null;
+
+        InterfaceRoot(scene, "Interface").With(new GameScene { scene = SceneName.Level }).Holding(
+            LevelTopBar.Build(level.Pause),
+            LevelBottomBar.Build(catalogue, level.lootManager!, speed, cheats),
+            LevelBanners.Build(onVictory: confetti.Activate),
+            Safe("Popups",
+                UnitChoiceSheet.Build(catalogue, speed),
+                ClearBonusSheet.Build(catalogue, speed),
+                cheats is null ? null : LevelCheatsSheet.Build(cheats, speed),
+                LevelResultSheets.Build(catalogue, speed)),
+            confetti.Node);
+    }
+}
