@@ -38,6 +38,7 @@ internal static class Program
             Settings = Settings.FromEnvironment("TRAPWARDEN_"),
             Developer = options.IsDeveloper,
             Audio = speakers,
+            PageOpener = new SystemPageOpener(),
         });
 
         Log.Info("Trapwarden {0} starts with seed {1}", Host.Version, seed);

@@ -25,6 +25,7 @@ public class Host : IDisposable
         CosmeticRandom = new RandomSource(~options.Seed);
         Preferences = new Preferences(Path.Combine(DataFolder, "Preferences.json"));
         Sound = new SoundManager(options.Audio, Preferences);
+        Pages = new WebPages(options.PageOpener);
         Routines = new RoutineScheduler(Clock);
         Scenes = new SceneDirector(this);
         Input.Interface = Interface;
@@ -51,6 +52,8 @@ public class Host : IDisposable
     public Preferences Preferences { get; }
 
     public SoundManager Sound { get; }
+
+    public WebPages Pages { get; }
 
     public EventBus Bus { get; } = new();
 

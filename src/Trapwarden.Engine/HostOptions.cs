@@ -10,6 +10,9 @@ public sealed record HostOptions(string DataFolder, int Seed)
     /// <summary>Without one the game is silent.</summary>
     public IAudioDevice? Audio { get; init; }
 
+    /// <summary>Without one no page can be opened.</summary>
+    public IPageOpener? PageOpener { get; init; }
+
     public Settings Settings { get; init; } = Settings.None;
 
     /// <summary>Whether the developer's panels can be reached.</summary>

@@ -6,7 +6,7 @@ namespace Trapwarden.Desktop;
 /// <summary>Hands an address to the system's opener as one argument. No command line is ever put together.</summary>
 public sealed class SystemPageOpener : IPageOpener
 {
-    /// <summary>An opener that fails does so at once; one that is still running by now has become the browser.</summary>
+    /// <summary>An opener that fails does so at once; one that still runs by now has become the browser.</summary>
     private static readonly TimeSpan TimeToFail = TimeSpan.FromSeconds(2);
 
     public Task<bool> Open(Uri page) => Task.Run(() =>

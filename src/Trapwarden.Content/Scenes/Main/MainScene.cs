@@ -1,9 +1,48 @@
+using static Trapwarden.Content.Widgets;
+
 namespace Trapwarden.Content;
 
-/// <summary>The main screen.</summary>
+/// <summary>The main screen: four pages between the balances and the tab bar, and their popups in front.</summary>
 internal static class MainScene
 {
     public static void Build(Node scene, Catalogue catalogue)
     {
+        var popups = Group("Popups").Cover();
+        var curtain = new Curtain();
+        var confirmation = new ConfirmationSheet();
+        var balances = new BalanceBar(catalogue);
+        var tabs = new TabBar(popups);
+
+        tabs.Add("Bank", "tab.bank", Icons.TabBank, _ => BankTab.Build(catalogue));
+        var units = tabs.Add("Units", "tab.units", Icons.TabUnits, mark => UnitsTab.Build(catalogue, mark, popups));
+        var battle = tabs.Add(
+            "Battle", "tab.battle", Icons.TabBattle, _ => BattleTab.Build(catalogue, popups, curtain, confirmation));
+        var citadel = tabs.Add(
+            "Citadel", "tab.citadel", Icons.TabCitadel, mark => CitadelTab.Build(catalogue, mark, popups));
+
+        battle.Select.defaultTab = true;
+        tabs.Lock(units, catalogue.Level("Meadow1"), "tab.units.unlocked");
+        tabs.Lock(citadel, catalogue.Level("Meadow2"), "tab.citadel.unlocked");
+
+        InterfaceRoot(scene, "Interface").Holding(
+            tabs.Pages,
+            Safe("Frame", balances.Node, tabs.Node),
+            popups.Holding(
+                EnergySheet.Build(catalogue),
+                RateSheet.Build(catalogue),
+                RewardViews.Popup(catalogue),
+                confirmation.Node),
+            RewardViews.FlyingIcons(catalogue, balances.Icons, unitCards: units.Landing),
+            curtain.Node);
+
+        scene.Add(new GameScene { scene = SceneName.Main });
+        scene.Add(new MusicCue(Music.Map));
+
+        // A session on a desktop can go on for hours without ever losing focus.
+        scene.Add(new Triggerable
+        {
+            triggerMode = TriggerMode.OnStart,
+            OnTrigger = () => GameSettingsEvent.Trigger(EventStage.Start, GameSettingsAction.Save),
+        });
     }
 }

@@ -1,0 +1,17 @@
+using static Trapwarden.Content.Widgets;
+
+namespace Trapwarden.Content;
+
+/// <summary>The offer of a pack of energy for gems.</summary>
+internal static class EnergySheet
+{
+    public static Node Build(Catalogue catalogue)
+    {
+        var popup = new EnergyPopup { energyAmount = 20 };
+        return Modal("EnergyPopup", popup, Sheet("energy.title",
+            Showcase(Icon(Icons.Energy, 260), 320)
+                .Holding(Title(out popup.amountLabel).FontSize(84).Pinned(Anchor.BottomRight, -50, 50)),
+            Text("energy.hint"),
+            PriceButton("Buy", out popup.buyButton, catalogue, popup.BuyEnergy, "energy.buy").Wide(440)).Wide(820));
+    }
+}
