@@ -12,6 +12,8 @@ internal static class EmberWaste
     {
         Name = nameof(EmberWaste),
         title = "location.emberWaste",
+        backPrefab = LocationPictures.Back(Scenery.EmberWasteBack),
+        iconPrefab = LocationPictures.Map(Scenery.EmberWasteMap),
         levelBack = Grounds.EmberWaste,
         levels = [CinderGate(c), Caldera(c), TheMuster(c), AshenHalls(c), DrakesLair(c)],
     };

@@ -12,6 +12,8 @@ internal static class FrozenPass
     {
         Name = nameof(FrozenPass),
         title = "location.frozenPass",
+        backPrefab = LocationPictures.Back(Scenery.FrozenPassBack),
+        iconPrefab = LocationPictures.Map(Scenery.FrozenPassMap),
         levelBack = Grounds.FrozenPass,
         levels = [SnowLine(c), YetiHollow(c), WolfMoon(c), TheNarrows(c), IceThrone(c)],
     };

@@ -12,6 +12,8 @@ internal static class Meadow
     {
         Name = nameof(Meadow),
         title = "location.meadow",
+        backPrefab = LocationPictures.Back(Scenery.MeadowBack),
+        iconPrefab = LocationPictures.Map(Scenery.MeadowMap),
         levelBack = Grounds.Meadow,
         levels = [FirstWatch(c), GoblinTracks(c), AlarmBells(c), BoarRun(c), TrollBridge(c)],
     };
