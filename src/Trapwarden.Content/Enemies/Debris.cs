@@ -1,3 +1,5 @@
+using static Trapwarden.Content.Bursts;
+
 namespace Trapwarden.Content;
 
 /// <summary>The bursts that enemies leave when they fall, and that their blows and shots throw up.</summary>
@@ -14,10 +16,10 @@ internal static class Debris
     private static readonly ParticleStyle Ice = Chips(Effects.Shard, 0x6fd0ff);
     private static readonly ParticleStyle Clods = Chips(Effects.Shard, 0x9a6a42);
 
-    public static readonly Template Jam = Burst(nameof(Jam), Chips(Effects.Puff, 0xf25cb8));
-    public static readonly Template Dust = Burst(nameof(Dust), Smoke(0xfff2d0), Chips(Effects.Star, 0xffd84a));
-    public static readonly Template Snow = Burst(nameof(Snow), Smoke(0xffffff), Frost);
-    public static readonly Template Cinders = Burst(nameof(Cinders), Smoke(0x9a8a98), Embers);
+    public static readonly Template Jam = Impact(nameof(Jam), Chips(Effects.Puff, 0xf25cb8));
+    public static readonly Template Dust = Impact(nameof(Dust), Smoke(0xfff2d0), Chips(Effects.Star, 0xffd84a));
+    public static readonly Template Snow = Impact(nameof(Snow), Smoke(0xffffff), Frost);
+    public static readonly Template Cinders = Impact(nameof(Cinders), Smoke(0x9a8a98), Embers);
 
     public static readonly Template Quake = Blast(nameof(Quake), 2.5f, 0xfff2d0, Clods);
     public static readonly Template Avalanche = Blast(nameof(Avalanche), 1.9f, 0x8fd4ff, Ice);
@@ -54,31 +56,9 @@ internal static class Debris
     };
 
     /// <summary>A shock wave that runs out to a radius, with smoke and chips to match.</summary>
-    private static Template Blast(string name, float radius, int color, ParticleStyle chips) => Burst(
+    private static Template Blast(string name, float radius, int color, ParticleStyle chips) => Impact(
         name,
-        new ParticleStyle(Effects.Ring)
-        {
-            Burst = 1,
-            Lifetime = (0.4f, 0.4f),
-            Speed = (0, 0),
-            Size = (radius / 2, radius / 2),
-            Growth = 4.2f,
-            Color = Color.Hex(color),
-        },
+        Shockwave(radius, Color.Hex(color)),
         Smoke(color) with { Burst = (int)(4 * radius), Speed = (3 * radius, 4.5f * radius), Size = (1, 1.5f) },
         chips with { Burst = (int)(6 * radius), Speed = (2 * radius, 4.5f * radius), Lifetime = (0.5f, 0.9f) });
-
-    private static Template Burst(string name, params ParticleStyle[] styles) => new(name, () =>
-    {
-        var node = new Node();
-        node.Add(new Poolable());
-        foreach (var style in styles)
-        {
-            node.Add(new ParticleEffect(style) { PlayOnEnable = true, SortingLayer = SortingLayers.Effects });
-        }
-
-        var end = new ActivateStep(node, active: false) { Delay = styles.Max(style => style.Lifetime.Max) };
-        node.Add(new FeedbackPlayer(end) { PlayOnEnable = true });
-        return node;
-    });
 }

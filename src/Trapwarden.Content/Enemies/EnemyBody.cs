@@ -101,7 +101,7 @@ internal sealed class EnemyBody
         });
         Root.Add(new HealthBar(Effects.BarBack, Effects.BarFill)
         {
-            Offset = new Vector2(0, Kind.Height + 0.3f),
+            Offset = new Vector2(0, Kind.Height + (IsBoss ? 0.8f : 0.3f)),
             Size = IsBoss ? new Vector2(5, 0.56f) : new Vector2(2 * Kind.Radius + 0.2f, 0.28f),
             Color = Color.Hex(0xf0544f),
             HidesWhenFull = !IsBoss,

@@ -6,8 +6,6 @@ internal sealed class StagePlan
     /// <summary>The stream never keeps more enemies than this on the field, and its pools are sized for as many.</summary>
     private const int Crowd = 40;
 
-    private static readonly Vector2 BossEntry = new(0, -34);
-
     private readonly Catalogue _catalogue;
     private readonly LevelStage _stage;
     private readonly EnemyGenerationData _battle = new() { maxSimulteneousCount = Crowd, maxFillCount = Crowd };
@@ -107,7 +105,7 @@ internal sealed class StagePlan
             amount = 1,
             notify = true,
             spawnShape = SpawnShape.Point,
-            spawnerDistance = BossEntry,
+            spawnerDistance = LevelEnemies.BossEntry,
             multipliers = { [Attribute.Health] = health },
         });
         return this;

@@ -36,8 +36,8 @@ internal static class EnemyMotions
 
     /// <summary>Lifts a staff and thrusts it forward.</summary>
     public static Clip Cast(AnimationState state, float seconds) => new Clip(state.ToString(), seconds)
-        .Turn(FarArm, (0.4f, 30), (0.52f, -20), (0.72f, -16))
-        .Move(FarArm, (0.4f, -2, 8), (0.52f, 5, 2))
+        .Turn(FarArm, (0.4f, 12), (0.52f, -22), (0.72f, -16))
+        .Move(FarArm, (0.4f, 2, 12), (0.52f, 5, 2))
         .Turn(NearArm, (0.4f, -45), (0.6f, 12))
         .Turn(Body, (0.4f, 8), (0.54f, -8))
         .Event(Strike, 0.5f);
@@ -48,7 +48,7 @@ internal static class EnemyMotions
         .Scale(Head, (0.18f, 1, 1), (0.32f, 1.18f, 1.18f), (0.8f, 1.16f, 1.16f))
         .Turn(Head, (0.32f, 12), (0.42f, 4), (0.52f, 13), (0.62f, 4), (0.72f, 12))
         .Turn(NearArm, (0.18f, 14), (0.34f, -105), (0.8f, -95))
-        .Turn(FarArm, (0.18f, -10), (0.34f, 55), (0.8f, 48));
+        .Turn(FarArm, (0.18f, -10), (0.34f, 32), (0.8f, 28));
 
     /// <summary>A four-legged one lowers its head and paws the ground.</summary>
     public static Clip Brace(float seconds) => new Clip(nameof(AnimationState.DashPrepare), seconds)

@@ -20,7 +20,7 @@ internal static class IceWitchRig
             Glide(),
             EnemyMotions.Cast(Attack, 1.1f),
             Ray(),
-            EnemyMotions.Roar(Ability2, 1.5f).Event(EnemyMotions.Strike, 0.6f),
+            Blast(),
             Motions.Hit(recoil: 2),
             Motions.Appear(0.7f),
             EnemyMotions.Melt(1.6f),
@@ -34,9 +34,17 @@ internal static class IceWitchRig
         .Sway(NearArm, Channel.Turn, 7, lag: 0.3f)
         .Sway(FarArm, Channel.Turn, 3, lag: 0.3f, around: 4);
 
+    /// <summary>Lifts the staff high and strikes the ground with it.</summary>
+    private static Clip Blast() => new Clip(nameof(Ability2), 1.5f)
+        .Move(Body, (0.5f, 0, 40), (0.6f, 0, -10), (0.8f, 0, -6))
+        .Move(FarArm, (0.5f, 4, 20), (0.6f, 0, -12), (0.8f, 0, -10))
+        .Turn(NearArm, (0.5f, -70), (0.62f, 16))
+        .Scale(Root, (0.5f, 0.96f, 1.05f), (0.63f, 1.1f, 0.9f), (0.85f, 1, 1))
+        .Event(EnemyMotions.Strike, 0.6f);
+
     private static Clip Ray() => new Clip(nameof(Ability1), 2.2f)
         .Move(Body, (0.4f, 0, 22), (0.85f, 0, 18))
-        .Turn(FarArm, (0.3f, 34), (0.45f, 38), (0.52f, 8), (0.85f, 10))
+        .Turn(FarArm, (0.3f, 12), (0.45f, 14), (0.52f, -4), (0.85f, -2))
         .Turn(NearArm, (0.3f, -60), (0.85f, -50))
         .Turn(Head, (0.4f, 10), (0.52f, -4))
         .Turn(Tail, (0.5f, -4), (0.58f, -14), (0.66f, -7), (0.74f, -14), (0.82f, -7))

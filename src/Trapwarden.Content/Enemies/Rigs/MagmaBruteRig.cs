@@ -21,7 +21,9 @@ internal static class MagmaBruteRig
             Motions.Idle(3.6f).Sway(Crest, Channel.ScaleY, 0.12f, swings: 9),
             Motions.Walk(0.72f, stride: 10).Sway(Crest, Channel.ScaleY, 0.12f, swings: 3),
             EnemyMotions.Pound(Attack, 1.4f),
-            EnemyMotions.Roar(Ability1, 1).Scale(Crest, (0.35f, 1.4f, 1.9f), (0.8f, 1.4f, 1.8f)),
+            EnemyMotions.Roar(Ability1, 1)
+                .Turn(FarArm, (0.18f, 0), (0.34f, 70), (0.8f, 66))
+                .Scale(Crest, (0.35f, 1.4f, 1.9f), (0.8f, 1.4f, 1.8f)),
             Motions.Hit(recoil: 3),
             Motions.Appear(),
             Crumble(),

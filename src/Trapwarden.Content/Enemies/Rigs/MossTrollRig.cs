@@ -20,7 +20,7 @@ internal static class MossTrollRig
         [
             Motions.Idle(4),
             Motions.Walk(1, stride: 14),
-            EnemyMotions.Swing(Attack, 1.8f).Scale(Root, (0.42f, 0.97f, 1.05f), (0.54f, 1.08f, 0.9f), (0.75f, 1, 1)),
+            Smash(),
             Hurl(),
             EnemyMotions.Roar(Ability2, 1.4f),
             Motions.Hit(recoil: 2),
@@ -28,6 +28,12 @@ internal static class MossTrollRig
             Motions.Dead(1.6f),
         ],
         scale: 0.95f);
+
+    /// <summary>Wound up less than a common swing, or the club would vanish behind his head.</summary>
+    private static Clip Smash() => EnemyMotions.Swing(Attack, 1.8f)
+        .Turn(FarArm, (0.36f, -44), (0.42f, -44), (0.52f, 0))
+        .Move(FarArm, (0.4f, 12, 18), (0.52f, 0, 0))
+        .Scale(Root, (0.42f, 0.97f, 1.05f), (0.54f, 1.08f, 0.9f), (0.75f, 1, 1));
 
     private static Clip Hurl() => new Clip(nameof(Ability1), 1.4f)
         .Turn(Body, (0.18f, 14), (0.5f, 8), (0.62f, -14), (0.78f, -10))

@@ -28,13 +28,8 @@ internal static class LevelEnemies
             fillBounds = muster.Add(new BoxCollider { Size = Muster.Size }),
             targetLayers = LayerMask.Of(Layers.Ground),
             spawnBlock = LayerMask.Of(Layers.Walls),
-            notificationTrigger = spawner.Add(new GameNotificationTrigger
-            {
-                eventType = GameNotificationType.Boss,
-                message = "enemy.bossWarning",
-                sprite = Icons.Skull,
-                interval = 5,
-            }),
+            notificationTrigger =
+                spawner.Add(new GameNotificationTrigger { eventType = GameNotificationType.Boss, interval = 5 }),
         });
     }
 

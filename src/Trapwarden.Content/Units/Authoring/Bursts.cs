@@ -63,12 +63,17 @@ internal static class Bursts
         new(node.Add(new ParticleEffect(style) { SortingLayer = layer }));
 
     /// <summary>A pooled burst for a shot to leave on its victim.</summary>
-    public static Template Impact(string name, ParticleStyle style) => new(name, () =>
+    public static Template Impact(string name, params ParticleStyle[] styles) => new(name, () =>
     {
         var node = new Node();
         node.Add(new Poolable());
-        node.Add(new ParticleEffect(style) { SortingLayer = SortingLayers.Effects, PlayOnEnable = true });
-        node.Add(new FeedbackPlayer(new ActivateStep(node, false) { Delay = style.Lifetime.Max }) { PlayOnEnable = true });
+        foreach (var style in styles)
+        {
+            node.Add(new ParticleEffect(style) { SortingLayer = SortingLayers.Effects, PlayOnEnable = true });
+        }
+
+        var end = new ActivateStep(node, active: false) { Delay = styles.Max(style => style.Lifetime.Max) };
+        node.Add(new FeedbackPlayer(end) { PlayOnEnable = true });
         return node;
     });
 
