@@ -21,6 +21,9 @@ public sealed class Rig : Renderer, IUpdatable, ITintable
     /// <summary>Whether it goes on while the game is paused.</summary>
     public bool RealTime { get; init; }
 
+    /// <summary>Whether it holds its pose.</summary>
+    public bool Still { get; set; }
+
     public Color Color { get; set; } = Color.White;
 
     /// <summary>Light added to the whole figure, as strong as its opacity.</summary>
@@ -36,7 +39,7 @@ public sealed class Rig : Renderer, IUpdatable, ITintable
         PlayStartingClip();
     }
 
-    public void Update(float seconds) => _player?.Advance(RealTime ? Host.Clock.RealDelta : seconds);
+    public void Update(float seconds) => _player?.Advance(Still ? 0 : RealTime ? Host.Clock.RealDelta : seconds);
 
     public override void Draw(Painter painter)
     {

@@ -9,7 +9,7 @@ internal static class LevelScene
 
         LevelBoard.Build(scene, catalogue);
 
-        // party
+        LevelParty.Build(scene, catalogue);
 
         LevelEnemies.Build(scene);
 

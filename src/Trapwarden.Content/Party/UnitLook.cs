@@ -1,0 +1,176 @@
+namespace Trapwarden.Content;
+
+/// <summary>All that is seen and heard of a unit: its figure, what floats over it, and its feedbacks.</summary>
+internal sealed class UnitLook
+{
+    /// <summary>The height of the figure that the shadow and the ice are drawn for.</summary>
+    private const float UsualHeight = 2.75f;
+
+    private static readonly Color Chilled = Color.Hex(0xa8d8ff);
+
+    private static readonly Color[] GradeColors =
+        [Color.Hex(0xc98a5b), Theme.Green, Theme.Blue, Color.Hex(0xb56cf5), Theme.Gold];
+
+    private readonly Unit _unit;
+    private readonly Node _middle;
+    private readonly Character _character;
+    private readonly Rig _rig;
+    private readonly Node _shadow;
+    private readonly Node _ice;
+    private readonly Node _status;
+    private readonly SpriteRenderer _badge;
+
+    private UnitLook(Unit unit, Node middle)
+    {
+        (_unit, _middle, _character) = (unit, middle, unit.Node.Get<Character>()!);
+        _rig = _character.Model!.Add(new Rig { SortingLayer = SortingLayers.Characters, SortsByHeight = true });
+        _shadow = Root.Child("Shadow");
+        _ice = Root.Attach(new Node("Ice") { Active = false, LocalPosition = new Vector2(0, -0.02f) });
+        _status = unit.overhead!.Child("Status", new Vector2(0.2f, 0.1f));
+        _badge = new SpriteRenderer { Sprite = Effects.GradeBadge };
+    }
+
+    private Node Root => _unit.Node;
+
+    /// <param name="unit">A unit whose character is complete.</param>
+    /// <param name="middle">The middle of its body, where effects land.</param>
+    public static void Dress(Unit unit, Node middle)
+    {
+        var look = new UnitLook(unit, middle);
+        look.AddFigure();
+        look.AddStatus();
+        look.AddLife();
+        look.AddTraps();
+        look.AddBoosters();
+    }
+
+    private void AddFigure()
+    {
+        _unit.skeleton = Root.Add(new SkeletonModel { skeleton = _rig });
+        _shadow.Add(new SpriteRenderer { Sprite = Effects.Shadow, SortingLayer = SortingLayers.Ground });
+        _ice.Add(new SpriteRenderer
+        {
+            Sprite = Effects.IceBlock,
+            SortingLayer = SortingLayers.Characters,
+            SortsByHeight = true,
+        });
+        _character.StunMark = StunMark.Above(_unit.overhead!, -0.3f);
+
+        var shatter = Player(_middle.Emitting(PartyBursts.Shards(PartyBursts.Ice)));
+        _character.Condition.Changed += () =>
+        {
+            if (_ice.Active && !_unit.IsFrozen)
+            {
+                shatter.Play();
+            }
+
+            _ice.Active = _rig.Still = _unit.IsFrozen;
+            _rig.Color = _unit.IsFrozen ? Chilled : Color.White;
+        };
+    }
+
+    private void AddStatus()
+    {
+        _status.Add(new DrawGroup { SortingLayer = SortingLayers.Labels });
+        _status.Add(new HealthBar(Effects.BarBack, Effects.BarFill) { Color = Theme.Green, LowColor = Theme.Red });
+        var badge = _status.Child("Badge", new Vector2(-1, 0));
+        badge.Add(_badge).Size = Effects.GradeBadge.Size / Screen.PerWorldUnit * 0.9f;
+        _unit.levelLabel = badge.Add(new WorldLabel(Theme.HeadingText with { Size = 28 }));
+    }
+
+    private void AddLife()
+    {
+        _unit.spawnFeedback = Player(
+            new CallStep(FitMergeState),
+            Pose(AnimationState.Appear),
+            ScaleStep.PopIn(_status, 0.4f),
+            Root.Emitting(PartyBursts.Dust),
+            _middle.Emitting(Bursts.Flare(2.5f, Theme.Cream.Faded(0.6f))),
+            new SoundStep(Sounds.UnitAppear));
+        _unit.mergeFeedback = Player(
+            new CallStep(FitMergeState),
+            Pose(AnimationState.Upgrade),
+            new FlashStep(_rig, Color.White, 0.5f),
+            ScaleStep.Punch(_badge.Node, 2.2f, 0.6f),
+            _middle.Emitting(Bursts.Flare(5, Theme.Gold)),
+            _middle.Emitting(Bursts.Shockwave(4.5f, Theme.Gold)),
+            _middle.Emitting(PartyBursts.Scatter(Effects.Star, Theme.Gold) with { Burst = 20 }),
+            new SoundStep(Sounds.Merge),
+            new CameraShakeStep(0.15f, 0.25f));
+        _character.Health!.DamageFeedback = Player(
+            Pose(AnimationState.Hit),
+            new FlashStep(_rig, Theme.Red.Faded(0.8f), 0.18f),
+            new SoundStep(Sounds.UnitHit));
+        _character.Health.DeathFeedback = Player(
+            new ActivateStep(_unit.overhead!, false),
+            new FadeStep(_shadow.Get<SpriteRenderer>()!, 1, 0, 0.4f) { Delay = 0.5f },
+            new CallStep(() => _unit.deathParticlesRoot!.GetBelow<ParticleEffect>()?.Play()) { Delay = 0.5f },
+            new SoundStep(Sounds.UnitDeath));
+    }
+
+    private void AddTraps()
+    {
+        var curse = _status.Attach(new Node("Curse") { Active = false, LocalPosition = new Vector2(1.1f, 0) });
+        curse.Add(new SpriteRenderer { Sprite = Effects.CurseOrb, Size = new Vector2(0.66f, 0.75f) });
+
+        _unit.bombFeedback = Player(Deliver(Couriers.Bomb, _unit.bombDamageDelay));
+        _unit.freezerFeedback = Player(Deliver(Couriers.Freeze, _unit.freezeDelay));
+        _unit.debuffFeedback = Player(
+            Deliver(Couriers.Curse, _unit.debuffDelay),
+            new FlashStep(_rig, PartyBursts.Curse, 0.6f) { Delay = _unit.debuffDelay },
+            new ActivateStep(curse) { Delay = _unit.debuffDelay });
+        _unit.debuffClearFeedback = Player(
+            Deliver(Couriers.Cleanse, _unit.debuffClearDelay),
+            new ActivateStep(curse, false) { Delay = _unit.debuffClearDelay });
+    }
+
+    private void AddBoosters()
+    {
+        _unit.antifreezeFeedback = Player(Deliver(Couriers.Antifreeze, _unit.antifreezeDelay));
+
+        // In a fight a heal comes from the unit's own blows, and not from a cell.
+        var fromCell = Player(Deliver(Couriers.Heal, _unit.healDelay));
+        var fromBlow = Player(_middle.Emitting(PartyBursts.Rising(Effects.Plus, PartyBursts.Life) with { Burst = 1 }));
+        _unit.healFeedback = Player(new CallStep(() => (IsFighting ? fromBlow : fromCell).Play()));
+
+        // Likewise a buff that an ally's skill gives; that leaves the cell where the last buff put it back.
+        var cell = _unit.cellPosition!;
+        var gift = Player([Deliver(Couriers.Buff, _unit.buffDelay), .. ShowStat(_unit.buffDelay + 0.05f)]);
+        var support = Player(_middle.Emitting(PartyBursts.Rising(Effects.Star, Theme.Gold) with { Burst = 5 }));
+        _unit.buffFeedback = Player(new CallStep(() => (cell.LocalPosition == Vector2.Zero ? support : gift).Play()));
+    }
+
+    private bool IsFighting => _character.Brain!.Target is not null;
+
+    private FeedbackStep[] ShowStat(float delay)
+    {
+        const float Seconds = 1.4f;
+        var sign = _unit.overhead!.Attach(new Node("Stat") { Active = false });
+        sign.Add(new DrawGroup { SortingLayer = SortingLayers.Labels, SortingOrder = 2 });
+        _unit.statIcon = sign.Child("Icon", new Vector2(-1, 0)).Add(new SpriteRenderer { Size = new Vector2(1.1f) });
+        _unit.statLabel = sign.Child("Value", new Vector2(0.6f, 0))
+            .Add(new WorldLabel(Theme.HeadingText with { Size = 40, Color = Theme.Gold }));
+        return
+        [
+            new ActivateStep(sign) { Delay = delay, Duration = Seconds },
+            new ScaleStep(sign, 0, 1, 0.25f) { Delay = delay, Easing = Ease.OutBack },
+            new MoveStep(sign, new Vector2(0, 0.4f), new Vector2(0, 1.4f), Seconds) { Delay = delay },
+        ];
+    }
+
+    private void FitMergeState()
+    {
+        _badge.Color = GradeColors[(int)_unit.MergeState];
+        _shadow.LocalScale = _ice.LocalScale = new Vector2(_unit.overhead!.LocalPosition.Y / UsualHeight);
+    }
+
+    private CallStep Deliver(Template courier, float seconds) => new(() =>
+    {
+        courier.Send(_unit.cellPosition!, _middle, seconds);
+        _unit.cellPosition!.LocalPosition = Vector2.Zero;
+    });
+
+    private AnimationStateFeedback Pose(AnimationState state) => new() { TargetModel = _unit.skeleton, State = state };
+
+    private FeedbackPlayer Player(params FeedbackStep[] steps) => Root.Add(new FeedbackPlayer(steps));
+}

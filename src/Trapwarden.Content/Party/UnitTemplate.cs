@@ -1,0 +1,52 @@
+namespace Trapwarden.Content;
+
+/// <summary>The character that every unit is set up on. Its figure, skills and numbers come from its data.</summary>
+internal static class UnitTemplate
+{
+    /// <summary>How far above its feet its body and its weapons are.</summary>
+    private const float Middle = 0.9f;
+
+    /// <summary>Enough for a crowd to be held back rather than push it along.</summary>
+    private const float Mass = 40;
+
+    /// <summary>The part of the field that units defend. They don't go after enemies that are farther out.</summary>
+    private static readonly Rect Defended = Rect.Between(new Vector2(-12, -5), new Vector2(12, 14));
+
+    public static Template<Unit> Build(Catalogue catalogue) => new("Unit", () =>
+    {
+        var node = new Node { Layer = Layers.Units };
+        node.Add(new CircleCollider { Radius = 0.8f, Offset = new Vector2(0, Middle) });
+        node.Add(new Body { Mass = Mass });
+        node.Add(new Character { Model = node.Child("Model") });
+        node.Add(new Health());
+        node.Add(new Movement());
+        var hands = node.Add(new WeaponHandler { Mount = node.Child("Hands", new Vector2(0, Middle)) }).Mount!;
+        AddStates(node.Add(new Brain()));
+
+        var resistances = node.Child("Resistances");
+        var unit = node.Add(new Unit
+        {
+            elements = catalogue.Elements,
+            resistanceHost = resistances,
+            resistanceProcessor = resistances.Add(new ResistanceProcessor()),
+            skillRoot = hands.Child("Skills"),
+            deathParticlesRoot = hands.Child("Farewell"),
+            cellPosition = node.Child("Cell"),
+            overhead = node.Child("Overhead"),
+        });
+        UnitLook.Dress(unit, middle: hands);
+        return unit;
+    });
+
+    /// <summary>It closes in until its weapon has someone in reach; the weapon's skill does the fighting.</summary>
+    private static void AddStates(Brain brain)
+    {
+        const string Hold = nameof(Hold), Advance = nameof(Advance), Fight = nameof(Fight);
+        var seesEnemy = new DetectTarget { Zone = Defended, TargetLayers = Layers.AllEnemies };
+        var isNear = new DistanceToTarget();
+        var closeIn = new MoveToTarget { StopsInReach = true };
+        brain.AddState(Hold, new HoldPost()).When(seesEnemy, Advance);
+        brain.AddState(Advance, closeIn).Unless(seesEnemy, Hold).When(isNear, Fight);
+        brain.AddState(Fight, closeIn).Unless(seesEnemy, Hold).Unless(isNear, Advance);
+    }
+}
