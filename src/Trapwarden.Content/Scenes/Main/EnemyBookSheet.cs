@@ -42,9 +42,9 @@ internal static class EnemyBookSheet
                 .Gap(4).Align(Anchor.Left).FillWidth());
         list.OnClick += item => (portrait.Sprite, kind.Text) = (item.Data!.Icon, catalogue.Enemies.GetName(item.Data.Type));
         popup.selectSFX = entry.Effect(ScaleStep.Punch(showcase, 1.12f));
-        Modal("EnemyBook", popup, Sheet(Ribbon(Accent.Red, Title("enemyBook.title")),
+        Modal("EnemyBookPopup", popup, Sheet(Ribbon(Accent.Red, Title("enemyBook.title")),
             entry.Gap(32).Tall(330).FillWidth(),
-            Grid(Columns, new Vector2(189, 196)).Named("Enemies").As(out list.root).With(list)));
+            Grid(Columns, new Vector2(189, 196)).Named("Portraits").As(out list.root).With(list)));
         return popup;
     }
 }

@@ -12,6 +12,7 @@ public sealed class EnemyItem : ListItem<EnemyItem, EnemyData>
             return;
         }
 
+        Node.Name = data.Name;
         icon?.Sprite = data.Icon;
     }
 }

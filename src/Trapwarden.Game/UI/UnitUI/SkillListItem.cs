@@ -35,6 +35,7 @@ public sealed class SkillListItem : Component
             return;
         }
 
+        Node.Name = skill.Name;
         _active = active && skill.CanBeAquired;
         var closed = !_active || skill.Aquired;
         icon?.Sprite = Data?.Icon;

@@ -1,0 +1,73 @@
+namespace Trapwarden.Tests;
+
+public sealed class CitadelTabTests
+{
+    [Theory]
+    [InlineData(null, -1, -1, "Citadel (Level 2)")]
+    [InlineData("TurretPlace01", 0, 1, "Ballista (Level 2)")]
+    [InlineData("TurretPlace10", 1, 0, "Cannon (Level 1)")]
+    public void ADoubleClickUpgradesTheChosenPlaceOnceAtItsOldPrice(string? place, int row, int index, string title)
+    {
+        using var game = Open(coins: 9000, bolts: 90);
+        var (citadel, panel) = (game.Catalogue.Citadel, game.Find<CitadelPanel>());
+        var left = (9000 - citadel.GetSoftPrice(row, index), 90 - citadel.GetBoltPrice(row, index));
+        if (place is not null)
+        {
+            game.Tap(place);
+        }
+
+        game.DoubleTap("UpgradeCitadel");
+
+        Assert.Equal(title, panel.titleLabel!.Text);
+        Assert.Equal($"{citadel.GetValue(row, index)}", panel.items[(row, index)].label!.Text);
+        Assert.Equal(left, (game.Balance(ResourceType.SoftCurrency), game.Balance(ResourceType.Bolt)));
+    }
+
+    [Fact]
+    public void MarksAndTheButtonFollowEachBalanceOnItsOwn()
+    {
+        using var game = Open(coins: 0, bolts: 0, turretLevel: CitadelData.MAX_LEVEL);
+        var (citadel, panel) = (game.Catalogue.Citadel, game.Find<CitadelPanel>());
+        var marks = () => panel.items.Where(item => item.Value.upgradeMark!.Active).Select(item => item.Key);
+
+        game.SetBalance(ResourceType.SoftCurrency, citadel.GetSoftPrice(0));
+        Assert.Empty(marks());
+        Assert.False(panel.tabNotification!.Active || game.CanTap("UpgradeCitadel"));
+
+        game.SetBalance(ResourceType.Bolt, citadel.GetBoltPrice(0));
+        BalanceResourcesEvent.Trigger(EventStage.Start, [ResourceType.Energy]);
+        Assert.Equal([CitadelPanel.Keep], marks());
+        Assert.True(panel.tabNotification.Active && game.CanTap("UpgradeCitadel"));
+
+        game.Tap("TurretPlace00");
+        Assert.False(game.CanTap("UpgradeCitadel"));
+    }
+
+    [Fact]
+    public void AClosedRowShowsItsLevelUntilTheCitadelReachesIt()
+    {
+        using var game = Open(coins: 900_000, bolts: 9000);
+        var citadel = game.Catalogue.Citadel;
+        var sign = game.Find<CitadelPanel>().items[(1, 0)].Node.Find("Closed")!;
+        Assert.Equal($"Level {citadel.citadelLevelRequirementDelta + 1}", sign.GetBelow<Label>()!.Text);
+
+        while (!citadel.IsRowAvailable(1))
+        {
+            Assert.True(sign.Active);
+            game.Tap("UpgradeCitadel");
+            game.Run(0.5f);
+        }
+
+        Assert.False(sign.Active);
+    }
+
+    private static TestGame Open(int coins, int bolts, int? turretLevel = null) => TestGame.OnTab("CitadelTab", game =>
+    {
+        game.SetBalance(ResourceType.SoftCurrency, coins);
+        game.SetBalance(ResourceType.Bolt, bolts);
+        foreach (var turret in game.Catalogue.Citadel.turrets.SelectMany(row => row))
+        {
+            turret.Level = turretLevel ?? turret.Level;
+        }
+    });
+}
