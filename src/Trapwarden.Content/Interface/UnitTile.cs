@@ -26,8 +26,8 @@ public static class UnitTile
         var card = Group("Unit",
             Icon(Skin.Halo, size.X - 12).Tinted(Theme.Cream.Faded(0.45f)).Pinned(Anchor.Center, 0, 34),
             Icon(out item.icon, portrait).Pinned(Anchor.Center, 0, size.Y / 2 - 106),
-            Bar(out item.cardProgressbar, Theme.Blue, showsValue: true).FillWidth(26).At(Anchor.Bottom, 6, 32),
-            Icon(Icons.UnitCard, 60).Pinned(Anchor.BottomLeft, 34, 56).As(out item.cardIcon),
+            Bar(out item.cardProgressbar, Theme.Blue, showsValue: true).FillWidth(22).At(Anchor.Bottom, 10, 32),
+            Icon(Icons.UnitCard, size.X / 4).Pinned(Anchor.BottomLeft, size.X / 7, 56).As(out item.cardIcon),
             Icon(Icons.Lock, 84).Pinned(Anchor.Bottom, 0, 70).As(out item.lockedIcon),
             Pill(Heading("unit.new").FontSize(32).Tinted(Theme.Gold)).Tall(60)
                 .Pinned(Anchor.Bottom, 0, 58).Pulsing(1.08f).As(out item.readyIcon),

@@ -61,7 +61,8 @@ public class ItemPopup : Popup<ItemData>
             var row = attributeItem.Create(attributesRoot);
             if (attributes.GetData(bonus.attribute) is { } attribute && elements.GetData(bonus.element) is { } element)
             {
-                var caption = string.Format(attributes.GetDisplayPattern(bonus.attribute), element.Title, attribute.Title);
+                var pattern = attributes.GetDisplayPattern(bonus.attribute);
+                var caption = string.Format(pattern, element.Title, attribute.Title);
                 row.Setup(attribute.pictogram, [caption, string.Format(_attributeValuePattern, bonus.value)]);
                 row.SetIconColor(element.color);
             }

@@ -68,9 +68,8 @@ internal sealed class CitadelTab
         gun.LocalRotation = index == 0 ? 115 : 65;
         var turret = Group("Turret", Prop(CitadelArt.TurretMount), gun);
         var vacancy = Icon(Icons.Plus, 64).Tinted(Theme.Green).Pinned(Anchor.Center, 0, 22);
-        var closed = Column(
-                Icon(Icons.Lock, 56),
-                Heading(out var opensAt).FontSize(28)).Named("Closed").Gap(0).Pinned(Anchor.Center, 0, -76);
+        var closed = Column(Icon(Icons.Lock, 52), Heading(out var opensAt).FontSize(28)).Named("Closed")
+            .Backed(Skin.Rounded, Theme.Deep.Faded(0.8f)).Gap(0).Sized(122, 106).Pinned(Anchor.Center, 0, -88);
         opensAt.Text = new LocalizedText("units.level").Format(OpeningLevel(row));
         _refreshTowers += () =>
         {
@@ -89,7 +88,9 @@ internal sealed class CitadelTab
         var arrow = Icon(Skin.ChevronDown, 84).Tinted(Theme.Gold).Pinned(Anchor.Top, 0, 36).Pulsing(1.25f);
         var plate = Pill(Icon(valueIcon, 40), Heading(out item.label).FontSize(32)).Pad(6, 0).Gap(4).Tall(64);
         var frame = Group("Selection").Backed(Skin.Frame, Theme.Gold).Cover(-6);
-        plate.Holding(frame, Mark().Pinned(Anchor.BottomRight, -14, 0).Inactive().As(out item.upgradeMark));
+        var mark = Group("Mark", Icon(Icons.UpArrow, 44)).Backed(Skin.Rounded, Theme.Ink).Sized(56, 56)
+            .Pinned(Anchor.Bottom, 0, -24).Pulsing(1.1f);
+        plate.Holding(frame, mark.Inactive().As(out item.upgradeMark));
         var place = Group(name, top, plate.FillWidth(3).At(Anchor.Bottom), arrow).Tappable().As(out item.button);
         var cheer = place.Effect(
             new SoundStep(Sounds.Upgrade),

@@ -40,7 +40,11 @@ internal static class EnemyBookSheet
                 Caption(out var kind),
                 Text(out popup.descriptionLabel).FontSize(32).Aligned(TextAlign.Left))
                 .Gap(4).Align(Anchor.Left).FillWidth());
-        list.OnClick += item => (portrait.Sprite, kind.Text) = (item.Data!.Icon, catalogue.Enemies.GetName(item.Data.Type));
+        list.OnClick += item =>
+        {
+            portrait.Sprite = item.Data!.Icon;
+            kind.Text = catalogue.Enemies.GetName(item.Data.Type);
+        };
         popup.selectSFX = entry.Effect(ScaleStep.Punch(showcase, 1.12f));
         Modal("EnemyBookPopup", popup, Sheet(Ribbon(Accent.Red, Title("enemyBook.title")),
             entry.Gap(32).Tall(330).FillWidth(),

@@ -60,6 +60,6 @@ internal sealed class SkillsSheet
             new SoundStep(Sounds.Unlock),
             ScaleStep.Punch(icon, 1.3f, 0.3f),
             new CallStep(() => Popup.Setup()) { Delay = 0.3f });
-        return node.Backed(Skin.Well).Tall(176).FillWidth().Add(row);
+        return node.Backed(Skin.Well).Tall(200).FillWidth().Add(row);
     }
 }

@@ -13,13 +13,13 @@ internal static class TabPages
         Burst = 22,
         Area = new Vector2(2, 2),
         Lifetime = (0.5f, 0.9f),
-        Speed = (5, 12),
+        Speed = (9, 20),
         Drag = 3,
         Gravity = new Vector2(0, 4),
-        Size = (0.6f, 1.3f),
+        Size = (0.9f, 1.7f),
         Spin = 240,
-        Color = Theme.Cream,
-        EndColor = Theme.Gold,
+        Color = Theme.Gold,
+        EndColor = Theme.Cream,
     };
 
     /// <summary>A page's title, just below the balances.</summary>

@@ -7,9 +7,9 @@ namespace Trapwarden.Content;
 internal sealed class UnitsTab
 {
     private const float PedestalDepth = 700;
-    private const float MergeHeight = 150;
 
     private static readonly Attribute[] Stats = [Attribute.Health, Attribute.Power, Attribute.Defense];
+    private static readonly Color Silhouette = Color.Hex(0x1c1838);
     private static readonly Color Hall = Color.Hex(0x2b2246);
 
     private readonly Catalogue _catalogue;
@@ -17,6 +17,7 @@ internal sealed class UnitsTab
     private readonly SkillsSheet _skills;
     private readonly UnitAttributesPopup _attributes;
     private readonly EquipmentSlots _equipment;
+    private readonly UnitStory _story;
     private readonly FeedbackPlayer _cheer;
     private readonly Node _pedestal;
 
@@ -32,13 +33,14 @@ internal sealed class UnitsTab
             elements = catalogue.Elements,
             attributesPopup = _attributes,
             avatar = new Rig { RealTime = true },
-            lockedColor = Theme.Locked,
+            lockedColor = Silhouette,
             levelLoc = "units.level",
             mergeLoc = "units.merge",
             defaultStatColor = Theme.Cream,
             enhancedStatColor = Theme.Green,
         };
         _equipment = new EquipmentSlots(catalogue, onChange: _panel.UpdateUI);
+        _story = new UnitStory(_panel, onUnlock: Unlock);
         (_pedestal, _cheer) = Pedestal(_panel.avatar);
     }
 
@@ -56,7 +58,7 @@ internal sealed class UnitsTab
     private static (Node Pedestal, FeedbackPlayer Cheer) Pedestal(Rig avatar)
     {
         var figure = new Node("Figure").Holding(Stage("Avatar", scale: 2.7f).With(avatar));
-        var pedestal = Group("Pedestal", Prop(Scenery.Hall), figure).Pinned(Anchor.Top, 0, -PedestalDepth);
+        var pedestal = Group("Pedestal", figure).Pinned(Anchor.Top, 0, -PedestalDepth);
         var cheer = pedestal.Effect(
             new UiSkeletonAnimationFeedback { TargetSkeleton = avatar, Name = "Upgrade", Track = 1, AddEmpty = true },
             Sparkle(pedestal, 160));
@@ -64,13 +66,14 @@ internal sealed class UnitsTab
     }
 
     private Node Page() => Group("UnitsTab",
-            _pedestal,
+            Group("Hall", Prop(Scenery.Hall)).Pinned(Anchor.Top, 0, -PedestalDepth),
             Banner(Title(out _panel.titleLabel)),
+            _pedestal,
             Pill(Heading(out _panel.levelLabel).FontSize(38)).Pinned(Anchor.Top, 0, -PedestalDepth - 62),
             _equipment.Node.Pinned(Anchor.Top, 0, -500),
             Panel(
                 Row(Stats.Select(Stat)).FillWidth().Gap(14),
-                Group("Story", Merges(), LockedNotice(), ReadyNotice()).Tall(2 * MergeHeight + 14).FillWidth(),
+                _story.Node,
                 Actions(),
                 Roster()).Gap(16).Pad(28, 26, 28, 30).FillWidth(4).At(Anchor.Bottom, 0, Foot))
         .Cover()
@@ -85,27 +88,6 @@ internal sealed class UnitsTab
             .Backed(Skin.Well).Pad(24, 0).Gap(16).Align(Anchor.Left).Tall(108).FillWidth().With(stat);
     }
 
-    private Node Merges() => Grid(2, new Vector2(501, MergeHeight), Enumerable.Range(0, 4).Select(_ => Merge()))
-        .Named("Merges").Gap(14).Cover().As(out _panel.mergeInfoRoot);
-
-    private Node Merge()
-    {
-        var merge = Well(
-            Heading(out var title).FontSize(30).Tinted(Theme.Gold),
-            Text(out var description).FontSize(28).Aligned(TextAlign.Left));
-        _panel.mergeTitles.Add(title);
-        _panel.mergeLabels.Add(description);
-        return merge.Pad(22, 14).Gap(2).Align(Anchor.TopLeft);
-    }
-
-    private Node LockedNotice() => Well(Icon(Icons.Lock, 120), Text("units.locked"))
-        .Named("Locked").Cover().Inactive().As(out _panel.lockedIcon);
-
-    private Node ReadyNotice() => Well(
-            Text("units.ready"),
-            TextButton("UnlockUnit", "units.unlock", Accent.Gold, Unlock, Icons.Star).Wide(440))
-        .Named("Ready").Gap(30).Cover().Inactive().As(out _panel.readyIcon);
-
     private Node Actions() => Row(
             TextButton("Skills", "units.skills", Accent.Blue, () => _skills.Show(_panel.Data)).Pad(28, 4, 28, 24),
             IconButton("Attributes", Icons.Info, ShowAttributes, size: 122),
@@ -116,6 +98,7 @@ internal sealed class UnitsTab
     {
         var list = new UnitPanelList { data = _catalogue.Units, prefab = UnitTile.Narrow };
         var roster = Row().Named("Roster").Gap(10).As(out list.root).With(list);
+        list.OnClick += row => _story.Show(row.Data!);
         list.selectSFX = roster.Effect(ScaleStep.PopIn(_panel.avatar!.Node.Parent!));
         return roster.With(new FeedbackPlayer(new CallStep(list.Setup)) { PlayOnEnable = true, RealTime = true });
     }

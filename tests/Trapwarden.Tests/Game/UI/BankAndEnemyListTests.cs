@@ -24,8 +24,10 @@ public sealed class BankAndEnemyListTests
     public void TheEnemyListShowsWhatIsUnlockedAndOpensOnTheFirst()
     {
         using var game = new TestGame();
-        var (popup, known) = (game.Find<EnemyWikiPopup>(), game.Catalogue.Enemies.GetUnlocked());
-        Assert.InRange(known.Count, 2, game.Catalogue.Enemies.enemies.Count - 1);
+        var popup = game.Find<EnemyWikiPopup>();
+        EnemyData[] known = [game.Catalogue.EnemyEntry("Goblin"), game.Catalogue.EnemyEntry("Yeti")];
+        game.Catalogue.Enemies.enemies.ForEach(enemy => enemy.wikiLevel = game.Catalogue.Level("EmberWaste5"));
+        (known[0].wikiLevel, known[1].wikiLevel) = (game.Catalogue.Level("Meadow1"), null);
 
         game.Tap("Enemies");
         game.WaitFor("EnemyBookPopup/Close");

@@ -16,7 +16,8 @@ public sealed class UnitsTabTests
         Assert.Equal((ResourceTarget.LevelUp, "Knight"), (request.Target, request.ItemId));
         Assert.Equal("Level 2", game.Find<UnitPanel>().levelLabel!.Text);
         Assert.Equal("2", RowOf(game, "Knight").label!.Text);
-        Assert.Equal(["1.10K", "10"], game.Find<UnitPanel>().buyButton!.Node.GetAllBelow<IconTextItem>().Select(p => p.Text));
+        var prices = game.Find<UnitPanel>().buyButton!.Node.GetAllBelow<IconTextItem>();
+        Assert.Equal(["1.10K", "10"], prices.Select(price => price.Text));
     }
 
     [Theory]
@@ -167,6 +168,24 @@ public sealed class UnitsTabTests
         Assert.Equal((game.Find<UnitPanel>().stats[Attribute.Power].Text, popup.nonZeroColor), (own.Text, own.Color));
         Assert.Equal(("0", popup.zeroColor), (other.Text, other.Color));
         Assert.All(popup.labels.Values, row => Assert.NotNull(row.icon!.Sprite));
+    }
+
+    [Fact]
+    public void EveryUnitsTextsFitTheirPlaces()
+    {
+        using var game = TestGame.OnTab(
+            "UnitsTab", game => game.Catalogue.Units.units.ForEach(unit => unit.Level = UnitData.MAX_LEVEL - 1));
+        foreach (var unit in game.Catalogue.Units.units.AsEnumerable().Reverse())
+        {
+            unit.State = UnitState.Available;
+            game.Tap($"Roster/{unit.Name}");
+            game.Tap("Skills");
+            game.WaitFor("SkillsPopup/Close");
+
+            Node[] places = [game.Find<SkillsPopup>().Node, game.Find<UnitPanel>().mergeInfoRoot!];
+            Assert.DoesNotContain(places.SelectMany(place => place.GetAllBelow<Label>()), label => label.Overflows);
+            game.Tap("SkillsPopup/Close");
+        }
     }
 
     private static TestGame WithKnight(int coins, int cards, int level = 0) => TestGame.OnTab("UnitsTab", game =>
