@@ -19,10 +19,15 @@ internal static class Meadow
     };
 
     /// <summary>The tutorial. Its chest pays for the first unit upgrade.</summary>
-    private static LevelData FirstWatch(Catalogue c) => Level(
-        "Meadow1", health: 1, power: 1,
-        [Coins(1000), Cards(5), Energy(10)],
-        TutorialStages.Build(c));
+    private static LevelData FirstWatch(Catalogue c)
+    {
+        var level = Level(
+            "Meadow1", health: 1, power: 1,
+            [Coins(1000), Cards(5), Energy(10)],
+            TutorialStages.Build(c));
+        level.startWithRandomOpener = false;
+        return level;
+    }
 
     /// <summary>The first boards without a guide. Its chest pays for the first citadel upgrade.</summary>
     private static LevelData GoblinTracks(Catalogue c) => Level(

@@ -32,13 +32,6 @@ internal sealed class StagePlan
         return this;
     }
 
-    /// <summary>Fixes what lies under one cell.</summary>
-    public StagePlan Set(int x, int y, CellType type)
-    {
-        _stage.predefinedCells[new GridPosition(x, y)] = type;
-        return this;
-    }
-
     public StagePlan Traps(int bomb = 0, int bigBomb = 0, int freeze = 0, int curse = 0, int bigCurse = 0, int alarm = 0)
     {
         _stage.traps = Counts(

@@ -15,6 +15,6 @@ internal static class LevelScene
 
         LevelInterface.Build(scene, catalogue);
 
-        // tutorial
+        LevelTutorial.Build(scene, catalogue);
     }
 }

@@ -35,6 +35,7 @@ internal static class MainScene
             RewardViews.FlyingIcons(catalogue, balances.Icons, unitCards: units.Landing),
             curtain.Node);
 
+        MainTutorial.Build(scene, catalogue);
         scene.Add(new GameScene { scene = SceneName.Main });
         scene.Add(new MusicCue(Music.Map));
 

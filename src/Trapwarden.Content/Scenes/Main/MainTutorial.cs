@@ -1,0 +1,95 @@
+using static Trapwarden.TutorialStep;
+
+namespace Trapwarden.Content;
+
+/// <summary>The steps of the tutorial that are taught on the main screen, between the first four levels.</summary>
+internal sealed class MainTutorial
+{
+    private const string Play = "BattlePage/Play";
+
+    private static readonly Hint ToBattleTab = new("BattleTab", "tutorial.toBattle");
+
+    private readonly Catalogue _catalogue;
+    private readonly ScreenGuide _guide;
+    private readonly UnitPanel _unitPanel;
+
+    private MainTutorial(Node scene, Catalogue catalogue, TutorialScript script)
+    {
+        _catalogue = catalogue;
+        _guide = script.Root.Add(new ScreenGuide(script, new TutorialPointer(script.Root)));
+        _unitPanel = scene.GetBelow<UnitPanel>()!;
+    }
+
+    public static void Build(Node scene, Catalogue catalogue)
+    {
+        // The manager is there also while the tutorial is off: a reset has it forget the steps.
+        var script = new TutorialScript(scene);
+        if (TutorialManager.ShowTutorial)
+        {
+            new MainTutorial(scene, catalogue, script).Teach([.. catalogue.Levels.Take(4)]);
+        }
+    }
+
+    private static bool IsClaimed(LevelData level) => level.State == LevelState.Completed;
+
+    private static Hint Chest(LevelData level, LocalizedText text) => new($"{level.Name}/Chest", text);
+
+    private void Teach(LevelData[] levels)
+    {
+        PlayLevel(TutorialLevel, levels[0], "tutorial.level.first");
+        OpenChest(TutorialLevelReward, levels[0], "tutorial.reward.first");
+        UpgradeUnit(_catalogue.Unit("Knight"), paidBy: levels[0], before: levels[1]);
+        PlayLevel(SecondLevel, levels[1], "tutorial.level.second");
+        OpenChest(SecondLevelReward, levels[1], "tutorial.reward.second");
+        UpgradeCitadel(paidBy: levels[1], before: levels[2]);
+        PlayLevel(ThirdLevel, levels[2], "tutorial.level.third");
+        UnlockUnit(_catalogue.Unit("Archer"), givenBy: levels[2], before: levels[3]);
+    }
+
+    private void PlayLevel(TutorialStep step, LevelData level, LocalizedText text) => _guide.Teach(
+        step,
+        isDone: () => level.IsPassed,
+        ToBattleTab,
+        new Hint(Play, text, When: () => _catalogue.Locations.Current?.Current == level),
+        new Hint($"{level.Name}/Pick", text));
+
+    private void OpenChest(TutorialStep step, LevelData level, LocalizedText text) =>
+        _guide.Teach(step, isDone: () => IsClaimed(level), ToBattleTab, Chest(level, text));
+
+    // An upgrade is no longer asked for once the player has spent its price elsewhere or has played on without it.
+    private void UpgradeUnit(UnitData unit, LevelData paidBy, LevelData before) => _guide.Teach(
+        UnitLevelUp,
+        isDone: () => unit.Level > 0 || before.IsPassed
+            || (IsClaimed(paidBy) && !unit.CanBeUpgraded(Balance(ResourceType.SoftCurrency))),
+        new Hint("UnitsTab", "tutorial.upgrade.tab"),
+        new Hint($"Roster/{unit.Name}", "tutorial.upgrade.choose", When: () => _unitPanel.Data != unit),
+        new Hint("UpgradeUnit", "tutorial.upgrade.buy", When: () => _unitPanel.Data == unit));
+
+    private void UpgradeCitadel(LevelData paidBy, LevelData before) => _guide.Teach(
+        CitadelLevelUp,
+        isDone: () => _catalogue.Citadel.Level > 0 || before.IsPassed || (IsClaimed(paidBy) && !CanUpgradeCitadel()),
+        new Hint("CitadelTab", "tutorial.citadel.tab"),
+        new Hint("UpgradeCitadel", "tutorial.citadel.buy"),
+        new Hint("CitadelPlace", "tutorial.citadel.choose"));
+
+    private void UnlockUnit(UnitData unit, LevelData givenBy, LevelData before)
+    {
+        bool IsReady() => unit.State == UnitState.ReadyToBeUnlocked;
+
+        _guide.Teach(
+            UnitUnlock,
+            isDone: () => unit.State == UnitState.Selected || (unit.State == UnitState.Available && before.IsPassed),
+            ToBattleTab with { When = () => !IsReady() },
+            Chest(givenBy, "tutorial.unlock.chest"),
+            new Hint("UnitsTab", "tutorial.unlock.tab", IsReady),
+            new Hint($"Roster/{unit.Name}", "tutorial.unlock.choose", IsReady),
+            new Hint("UnlockUnit", "tutorial.unlock.unlock", When: () => _unitPanel.Data == unit),
+            new Hint(Play, "tutorial.unlock.start", When: () => unit.State == UnitState.Available),
+            new Hint($"Bench/{unit.Name}", "tutorial.unlock.party"));
+    }
+
+    private bool CanUpgradeCitadel() => _catalogue.Citadel.IsUpgadable(
+        CitadelPanel.Keep.X, CitadelPanel.Keep.Y, Balance(ResourceType.SoftCurrency), Balance(ResourceType.Bolt));
+
+    private int Balance(ResourceType resource) => _catalogue.Resources.GetResourceBalance(resource).Value;
+}

@@ -1,0 +1,45 @@
+using static Trapwarden.Content.Widgets;
+
+namespace Trapwarden.Content;
+
+/// <summary>The knight who talks the player through the tutorial. Only its button takes touches.</summary>
+internal sealed class TutorialBubble
+{
+    private readonly Node _card;
+    private readonly Node _next;
+    private readonly Label _text;
+    private readonly FeedbackPlayer _entrance;
+    private Action? _onNext;
+
+    public TutorialBubble(Node parent, int sortingLayer)
+    {
+        var portrait = Icon(Heroes.KnightPortrait, 150);
+        _next = TextButton("TutorialNext", "tutorial.next", Accent.Gold, () => _onNext?.Invoke())
+            .Guarded().Tall(Theme.ControlSize).Pinned(Anchor.BottomRight, -160, -22);
+        _card = Row(portrait, Text(out _text).FontSize(39).Tinted(Theme.Ink).Aligned(TextAlign.Left).FillWidth())
+            .Named("TutorialBubble").Backed(Skin.Bubble).Pad(26, 26, 36, 40).Wide(1010)
+            .Holding(_next)
+            .Pinned(Anchor.Center)
+            .Inactive();
+        _entrance = _card.Effect(
+            new ScaleStep(_card, 0.8f, 1, 0.25f) { Easing = Ease.OutBack },
+            new RotateStep(portrait, 0, 14, 0.5f) { Easing = Ease.Punch },
+            new SoundStep(Sounds.Notice));
+        InterfaceRoot(parent, "TutorialInterface", sortingLayer).Holding(_card).Get<Canvas>()!.SortingOrder = 100;
+    }
+
+    /// <param name="text">What the knight says.</param>
+    /// <param name="height">The bubble's middle, in the world.</param>
+    /// <param name="onNext">Shows a button that does this.</param>
+    public void Say(LocalizedText text, float height, Action? onNext = null)
+    {
+        _text.Text = text.Value;
+        _onNext = onNext;
+        _next.Active = onNext is not null;
+        _card.Box!.Offset = new Vector2(0, height * Screen.PerWorldUnit);
+        _card.Active = true;
+        _entrance.Play();
+    }
+
+    public void Hide() => _card.Active = false;
+}
