@@ -5,6 +5,7 @@ internal static class Program
 {
     private static readonly Command[] Commands =
     [
+        new("monkey", MonkeyCommand.Usage, "tap at random until something breaks", MonkeyCommand.Run),
         new("tour", "DIR", "photograph every screen in the real window", Tour.Run),
     ];
 
@@ -13,7 +14,7 @@ internal static class Program
         if (Array.Find(Commands, command => command.Name == words.FirstOrDefault()) is not { } chosen)
         {
             Console.Error.WriteLine("Commands:");
-            Array.ForEach(Commands, c => Console.Error.WriteLine($"  {c.Name + " " + c.Usage,-44}{c.Purpose}"));
+            Array.ForEach(Commands, c => Console.Error.WriteLine($"  {c.Name + " " + c.Usage,-50}{c.Purpose}"));
             return 2;
         }
 

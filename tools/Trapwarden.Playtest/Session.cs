@@ -19,6 +19,13 @@ public sealed class Session : HeadlessHost
 
     public Catalogue Catalogue { get; }
 
+    /// <summary>Whether a popup is shown or on its way in.</summary>
+    public bool ShowsPopup => Scenes.World.GetAllBelow<PanelAnimator>().Exists(panel => panel.IsVisible);
+
+    /// <summary>The covered cells of the board, if there is a board.</summary>
+    public List<Cell> ClosedCells =>
+        Scenes.Root.GetAllBelow<Cell>().FindAll(cell => cell.IsClosed && cell.Type != CellType.Block);
+
     public bool IsIn(SceneName scene) => Scenes.CurrentName == scene.ToString() && !Scenes.IsLoading;
 
     /// <summary>The first component of a type in the open scenes, switched on or not.</summary>

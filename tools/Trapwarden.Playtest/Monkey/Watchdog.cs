@@ -1,0 +1,72 @@
+namespace Trapwarden.Playtest;
+
+/// <summary>Knows what must hold whatever the player does, and watches over one save through all its sessions.</summary>
+internal sealed class Watchdog
+{
+    private const float LongestUnexplainedPause = 1;
+    private const float LongestTimeWithNothingToTap = 30;
+
+    // Counted only while the player tries to get on. The longest battle takes a fraction of it.
+    private const float LongestStandstill = 240;
+
+    private Milestones? _saved;
+    private string? _setback;
+    private float _unexplainedPause;
+    private float _nothingToTap;
+    private float _standstill;
+
+    /// <summary>Call this before the session's first frame.</summary>
+    public void Watch(Session game)
+    {
+        (_unexplainedPause, _nothingToTap, _standstill) = (0, 0, 0);
+        game.Bus.Subscribe<LevelStageStateEvent>(_ => _standstill = 0);
+        game.Bus.Subscribe<CellEvent>(_ => _standstill = 0);
+        game.Bus.Subscribe<GameSettingsEvent>(e =>
+        {
+            if (e.Action == GameSettingsAction.Reset)
+            {
+                _saved = null;
+            }
+            else if (e is { Stage: EventStage.End, Action: GameSettingsAction.Save or GameSettingsAction.Load })
+            {
+                var now = Milestones.Of(game.Catalogue);
+                _setback ??= _saved is null ? null : now.SetbackSince(_saved);
+                _saved = now;
+            }
+        });
+    }
+
+    /// <param name="seconds">The real time since the last check.</param>
+    /// <param name="isTrying">Whether the player has been doing what should move a level on.</param>
+    /// <exception cref="PlaytestFailure">Something doesn't hold.</exception>
+    public void Check(Session game, float seconds, bool isTrying)
+    {
+        game.Draw(CheckedSurface.Instance);
+        game.CheckLog();
+
+        var isPausedForNothing = game.Clock.TimeScale == 0 && !game.ShowsPopup;
+        _unexplainedPause = isPausedForNothing ? _unexplainedPause + seconds : 0;
+        var isOutOfReach = !game.IsIn(SceneName.Level) && game.Interface.FindTapTargets().Count == 0;
+        _nothingToTap = isOutOfReach ? _nothingToTap + seconds : 0;
+        _standstill = game.IsIn(SceneName.Level) ? _standstill + (isTrying ? seconds : 0) : 0;
+
+        if (FindFault(game.Catalogue) is { } fault)
+        {
+            throw new PlaytestFailure(fault);
+        }
+    }
+
+    private static string? FindDebt(Catalogue catalogue) => catalogue.Resources.GetFullBalance()
+        .Select(entry => (Name: entry.Key.ToString(), entry.Value.Value))
+        .Concat(catalogue.Units.units.Select(unit => (Name: $"{unit.Name} cards", Value: unit.CardBalance)))
+        .Where(balance => balance.Value < 0)
+        .Select(balance => $"The balance of {balance.Name} is {balance.Value}.")
+        .FirstOrDefault();
+
+    private string? FindFault(Catalogue catalogue) =>
+        _setback is not null ? $"Saved progress went backwards: {_setback}."
+        : _unexplainedPause > LongestUnexplainedPause ? "The game is paused and no popup is shown."
+        : _nothingToTap > LongestTimeWithNothingToTap ? "Nothing on the screen can be tapped."
+        : _standstill > LongestStandstill ? "The stage no longer advances."
+        : FindDebt(catalogue);
+}

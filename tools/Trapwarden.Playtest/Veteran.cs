@@ -1,0 +1,63 @@
+namespace Trapwarden.Playtest;
+
+/// <summary>Makes the progress of a player who has come some way, without the hours that it would take.</summary>
+internal static class Veteran
+{
+    /// <summary>A game on its main screen, with the tutorial off and the next level to be played chosen.</summary>
+    public static Session Start(HostOptions options, int levelsPassed)
+    {
+        var game = new Session(options);
+        game.Step();
+        GameSettingsEvent.Trigger(EventStage.Start, GameSettingsAction.TurnOffTutorial);
+        PassLevels(game.Catalogue, levelsPassed);
+        Train(game.Catalogue, levelsPassed);
+        game.RunUntil(() => game.IsIn(SceneName.Main));
+        return game;
+    }
+
+    /// <summary>Makes a level the one that the Level scene opens.</summary>
+    public static void Choose(Catalogue catalogue, LevelData level)
+    {
+        var locations = catalogue.Locations;
+        locations.currentIndex = locations.locations.FindIndex(location => location.levels.Contains(level));
+        locations.Current!.SetCurrentIndex(locations.Current.levels.IndexOf(level));
+    }
+
+    private static void PassLevels(Catalogue catalogue, int count)
+    {
+        foreach (var level in catalogue.Levels.Take(count))
+        {
+            level.TryUnlock(force: true);
+            level.SetPassed();
+        }
+
+        var next = catalogue.Levels.Take(count + 1).Last();
+        next.TryUnlock(force: true);
+        catalogue.Locations.UpdateState();
+        Choose(catalogue, next);
+    }
+
+    private static void Train(Catalogue catalogue, int levelsPassed)
+    {
+        foreach (var (index, unit) in catalogue.Units.units.Take(1 + levelsPassed / 2).Index())
+        {
+            unit.SetState(index < catalogue.Units.partySize ? UnitState.Selected : UnitState.Available);
+            (unit.Level, unit.CardBalance) = (levelsPassed, 5 * levelsPassed);
+            unit.skills.FindAll(skill => 2 * skill.requiredLevel <= unit.Level).ForEach(skill => skill.SetAquired(true));
+        }
+
+        var citadel = catalogue.Citadel;
+        citadel.Level = levelsPassed * 3 / 2;
+        foreach (var row in citadel.turrets.Where((_, row) => citadel.IsRowAvailable(row)))
+        {
+            row.ForEach(turret => turret.Level = 1 + levelsPassed / 3);
+        }
+
+        catalogue.Resources.AddResources(new Dictionary<ResourceType, int>
+        {
+            [ResourceType.SoftCurrency] = 1500 * levelsPassed,
+            [ResourceType.HardCurrency] = 20 * levelsPassed,
+            [ResourceType.Bolt] = 10 * levelsPassed,
+        });
+    }
+}
