@@ -6,6 +6,8 @@ internal static class Program
     private static readonly Command[] Commands =
     [
         new("monkey", MonkeyCommand.Usage, "tap at random until something breaks", MonkeyCommand.Run),
+        new("bench", BenchCommand.Usage, "measure speed and memory against their limits", BenchCommand.Run),
+        new(StartBench.BareWindowCommand, "DIR", "the bench's yardstick for a start", StartBench.OpenBareWindow),
         new("tour", "DIR", "photograph every screen in the real window", Tour.Run),
     ];
 

@@ -28,6 +28,13 @@ public sealed class Session : HeadlessHost
 
     public bool IsIn(SceneName scene) => Scenes.CurrentName == scene.ToString() && !Scenes.IsLoading;
 
+    /// <summary>Opens a scene anew, on the progress as it stands.</summary>
+    public void Open(SceneName scene)
+    {
+        Scenes.Load(scene.ToString());
+        RunUntil(() => IsIn(scene));
+    }
+
     /// <summary>The first component of a type in the open scenes, switched on or not.</summary>
     public T Find<T>()
         where T : class =>

@@ -3,6 +3,11 @@ namespace Trapwarden.Playtest;
 /// <summary>Makes the progress of a player who has come some way, without the hours that it would take.</summary>
 internal static class Veteran
 {
+    public const int WholeCampaign = 15;
+
+    public static Session Start(ScratchFolder folder, int levelsPassed) =>
+        Start(new HostOptions(folder.Location, Seed: 1), levelsPassed);
+
     /// <summary>A game on its main screen, with the tutorial off and the next level to be played chosen.</summary>
     public static Session Start(HostOptions options, int levelsPassed)
     {

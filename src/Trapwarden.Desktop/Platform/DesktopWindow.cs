@@ -21,11 +21,12 @@ public sealed class DesktopWindow : IDisposable
     private bool _keepsAwake;
 
     /// <param name="height">In pixels; by default most of the display's.</param>
+    /// <param name="waitsForDisplay">Whether a frame is held back until the display is ready for it.</param>
     /// <exception cref="StartupException">There is no display, or no OpenGL.</exception>
-    public DesktopWindow(int? height = null)
+    public DesktopWindow(int? height = null, bool waitsForDisplay = true)
     {
         _library = new ArtworkLibrary();
-        _framework = Display.OpenWindow(height);
+        _framework = Display.OpenWindow(height, waitsForDisplay);
         _surface = new WindowSurface(Device, _library);
     }
 
@@ -87,7 +88,7 @@ public sealed class DesktopWindow : IDisposable
         {
             _isShown = true;
             SetIcon(Scenery.WindowIcon);
-            Sdl.ShowWindow(Handle);
+            Display.Reveal(_framework);
         }
 
         var letterbox = Measure();

@@ -12,7 +12,7 @@ public static class Display
     /// <summary>A portrait window that is still hidden, and through which nothing has been drawn.</summary>
     /// <param name="height">In pixels; by default most of the display's.</param>
     /// <exception cref="StartupException">There is no display, or no OpenGL.</exception>
-    public static Game OpenWindow(int? height)
+    public static Game OpenWindow(int? height, bool waitsForDisplay = true)
     {
         using var probe = new DriverProbe();
         var display = Connect();
@@ -28,6 +28,7 @@ public static class Display
                 PreferredBackBufferHeight = height.Value,
                 PreferredDepthStencilFormat = DepthFormat.None,
                 GraphicsProfile = GraphicsProfile.HiDef,
+                SynchronizeWithVerticalRetrace = waitsForDisplay,
             };
 
             // The first frame is what makes the graphics device.
@@ -41,6 +42,8 @@ public static class Display
             throw new StartupException("Trapwarden needs OpenGL, which this display does not offer.", e);
         }
     }
+
+    public static void Reveal(Game game) => Sdl.ShowWindow(game.Window.Handle);
 
     private static int WidthFor(int height) => height * Screen.Width / Screen.Height;
 

@@ -22,7 +22,7 @@ internal static class MonkeyCommand
         try
         {
             Play(seed, seconds / 2, tally, levelsPassed: 0);
-            Play(seed, seconds / 2, tally, levelsPassed: new Random(seed).Next(1, 16));
+            Play(seed, seconds / 2, tally, levelsPassed: new Random(seed).Next(Veteran.WholeCampaign) + 1);
             Console.WriteLine($"Seed {seed}: clean; {tally}");
             return true;
         }

@@ -1,0 +1,64 @@
+namespace Trapwarden.Desktop;
+
+/// <summary>Plays the game in a window by the system's clock, from its first frame until the player ends it.</summary>
+public static class GameLoop
+{
+    public const string FirstFrameNote = "The first frame is drawn";
+
+    /// <exception cref="StartupException">Something that the game needs is missing.</exception>
+    public static void Run(Options options)
+    {
+        using var signals = new QuitSignals();
+        using var folder = DataFolder.Claim(options.DataFolder);
+        using var window = new DesktopWindow();
+        using var speakers = Speakers.Open();
+        using var host = StartHost(options, folder, speakers);
+        host.Scenes.Prepare = _ => window.AwaitPictures();
+
+        var pacer = new FramePacer();
+        PlayFrame();
+        Log.Info(FirstFrameNote);
+        if (speakers is not null)
+        {
+            Task.Run(Sounds.RenderAll);
+        }
+
+        while (!window.WantsToClose && !signals.IsRaised)
+        {
+            PlayFrame();
+        }
+
+        host.Quit();
+        Log.Info("Trapwarden has quit");
+
+        void PlayFrame()
+        {
+            var seconds = pacer.AwaitFrame(host.Screen.TargetFrameRate);
+            window.DeliverEvents(host);
+            host.Step(seconds);
+            window.Show(host);
+        }
+    }
+
+    private static Host StartHost(Options options, DataFolder folder, Speakers? speakers)
+    {
+        var seed = options.Seed ?? Random.Shared.Next();
+        var host = new Host(new HostOptions(folder.Location, seed)
+        {
+            Log = new LogFile(folder.Location).Write,
+            Settings = Settings.FromEnvironment("TRAPWARDEN_"),
+            Developer = options.IsDeveloper,
+            Audio = speakers,
+            PageOpener = new SystemPageOpener(),
+        });
+
+        Log.Info("Trapwarden {0} starts with seed {1}", Host.Version, seed);
+        if (speakers is null)
+        {
+            Log.Warning("There is no sound device, so the game is silent.");
+        }
+
+        TrapwardenGame.Start(host);
+        return host;
+    }
+}
