@@ -10,34 +10,36 @@ public static class GameLoop
     {
         using var signals = new QuitSignals();
         using var folder = DataFolder.Claim(options.DataFolder);
-        using var window = new DesktopWindow();
         using var speakers = Speakers.Open();
-        using var host = StartHost(options, folder, speakers);
-        host.Scenes.Prepare = _ => window.AwaitPictures();
 
-        var pacer = new FramePacer();
-        PlayFrame();
+        // The window has to be opened on this thread, and takes about as long as the first scene does on another.
+        var starting = Task.Run(() => StartHost(options, folder, speakers));
+        using var window = new DesktopWindow();
+        using var host = starting.GetAwaiter().GetResult();
+        host.MoveToThisThread();
+        host.Scenes.Prepare = _ => window.AwaitPictures();
+        window.Show(host);
         Log.Info(FirstFrameNote);
-        if (speakers is not null)
+        if (speakers is null)
+        {
+            Log.Warning("There is no sound device, so the game is silent.");
+        }
+        else
         {
             Task.Run(Sounds.RenderAll);
         }
 
+        var pacer = new FramePacer();
         while (!window.WantsToClose && !signals.IsRaised)
-        {
-            PlayFrame();
-        }
-
-        host.Quit();
-        Log.Info("Trapwarden has quit");
-
-        void PlayFrame()
         {
             var seconds = pacer.AwaitFrame(host.Screen.TargetFrameRate);
             window.DeliverEvents(host);
             host.Step(seconds);
             window.Show(host);
         }
+
+        host.Quit();
+        Log.Info("Trapwarden has quit");
     }
 
     private static Host StartHost(Options options, DataFolder folder, Speakers? speakers)
@@ -53,12 +55,8 @@ public static class GameLoop
         });
 
         Log.Info("Trapwarden {0} starts with seed {1}", Host.Version, seed);
-        if (speakers is null)
-        {
-            Log.Warning("There is no sound device, so the game is silent.");
-        }
-
         TrapwardenGame.Start(host);
+        host.Step(realSeconds: 0);
         return host;
     }
 }

@@ -51,6 +51,9 @@ internal sealed class ArtworkLibrary
 
     private void ReadAhead()
     {
+        // The first frame waits for these.
+        Array.ForEach([Scenery.Title, Scenery.Logotype, Scenery.WindowIcon], sprite => Picture(sprite));
+
         var names = Pictures.Names.ToArray();
         foreach (var (index, name) in names.Index())
         {
