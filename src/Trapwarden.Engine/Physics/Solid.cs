@@ -40,7 +40,12 @@ internal sealed class Solid(Collider collider, PhysicsWorld world)
         _body.Enabled = present;
     }
 
-    public void Release() => world.Simulation.Remove(_body);
+    public void Release()
+    {
+        // The simulation's spare slots go on holding the fixture, and through it would hold a whole scene.
+        _fixture?.Tag = null;
+        world.Simulation.Remove(_body);
+    }
 
     public void ApplyFilter()
     {
@@ -119,6 +124,7 @@ internal sealed class Solid(Collider collider, PhysicsWorld world)
     {
         if (_fixture is not null)
         {
+            _fixture.Tag = null;
             _body.Remove(_fixture);
         }
 
