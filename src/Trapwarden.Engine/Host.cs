@@ -10,7 +10,6 @@ public class Host : IDisposable
     private static Host? _current;
 
     private readonly Action<LogLevel, string> _log;
-    private bool _inBackground;
     private bool _hasQuit;
 
     public Host(HostOptions options)
@@ -28,7 +27,7 @@ public class Host : IDisposable
         Pages = new WebPages(options.PageOpener);
         Routines = new RoutineScheduler(Clock);
         Scenes = new SceneDirector(this);
-        Input.Interface = Interface;
+        Input.Interface = Interface = new InterfaceInput(Clock);
     }
 
     public static Host Current => _current ?? throw new InvalidOperationException("This thread has no host.");
@@ -38,6 +37,9 @@ public class Host : IDisposable
     public string DataFolder { get; }
 
     public bool IsDeveloper { get; }
+
+    /// <summary>Whether the player has turned away from the game.</summary>
+    public bool InBackground { get; private set; }
 
     public Settings Settings { get; }
 
@@ -69,7 +71,7 @@ public class Host : IDisposable
 
     public InputQueue Input { get; } = new();
 
-    public InterfaceInput Interface { get; } = new();
+    public InterfaceInput Interface { get; }
 
     public Screen Screen { get; } = new();
 
@@ -110,12 +112,12 @@ public class Host : IDisposable
     /// <summary>Tells the game that the player has turned away from it, or back to it.</summary>
     public void SetBackground(bool inBackground)
     {
-        if (inBackground == _inBackground || _hasQuit)
+        if (inBackground == InBackground || _hasQuit)
         {
             return;
         }
 
-        _inBackground = inBackground;
+        InBackground = inBackground;
         Bus.Raise(new AppEvent(inBackground ? AppEventType.Background : AppEventType.Foreground));
         Preferences.Save();
     }

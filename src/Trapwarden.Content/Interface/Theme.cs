@@ -12,9 +12,6 @@ public static class Theme
     /// <summary>The height of the smaller controls: icon buttons, sliders, fields.</summary>
     public const float ControlSize = 104;
 
-    /// <summary>Real seconds within which a second click is the rest of a double click.</summary>
-    public const float DoubleClick = 0.4f;
-
     private const float SmallestText = 28;
 
     public static readonly Color Ink = Color.Hex(0x2a1a2e);
@@ -28,7 +25,7 @@ public static class Theme
     public static readonly Color Blue = Color.Hex(0x4fb6f0);
 
     /// <summary>What a modal popup lays over the screen.</summary>
-    public static readonly Color Dim = Color.Hex(0x120d20, 0.8f);
+    public static readonly Color Dim = Color.Hex(0x150c36, 0.78f);
 
     /// <summary>Multiplied into the picture of what is still locked.</summary>
     public static readonly Color Locked = Color.Hex(0x4a4460);

@@ -76,7 +76,7 @@ public static class Trimming
     /// <summary>For a button that spends or grants and stays where it is: a double click acts once.</summary>
     public static Node Guarded(this Node button)
     {
-        button.Get<Button>()!.RepeatDelay = Theme.DoubleClick;
+        button.Get<Button>()!.RepeatDelay = InterfaceInput.DoubleClickTime;
         return button;
     }
 

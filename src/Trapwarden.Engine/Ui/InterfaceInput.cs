@@ -1,8 +1,11 @@
 namespace Trapwarden.Engine;
 
 /// <summary>Hands the pointer and the keyboard to the controls of the host's canvases.</summary>
-public sealed class InterfaceInput : IInterfaceInput
+public sealed class InterfaceInput(Clock clock) : IInterfaceInput
 {
+    /// <summary>Real seconds within which a second press on the same spot is the rest of a double click.</summary>
+    public const float DoubleClickTime = 0.4f;
+
     /// <summary>How far a press may wander before it is a drag of the scroll area around it.</summary>
     private const float DragDistance = 28;
 
@@ -15,9 +18,10 @@ public sealed class InterfaceInput : IInterfaceInput
     private ScrollArea? _scrollArea;
     private TextField? _focused;
     private Vector2 _pressPosition;
+    private (Control? Control, Vector2 Position, double Time) _lastClick;
 
     /// <summary>Whether the interface would take a touch at a screen position.</summary>
-    public bool Covers(Vector2 position) => Hit(position) is not null;
+    public bool Covers(Vector2 position) => IsStrayClick(position) || Hit(position) is not null;
 
     /// <summary>Every control that a tap would reach now.</summary>
     public List<TapTarget> FindTapTargets()
@@ -59,7 +63,7 @@ public sealed class InterfaceInput : IInterfaceInput
             foreach (var x in Probes)
             {
                 var position = area.Min + area.Size * new Vector2(x, y);
-                if (Hit(position)?.Get<Control>() == control)
+                if (Hit(position)?.Get<Control>() == control && !IsStrayClick(position))
                 {
                     return position;
                 }
@@ -71,6 +75,11 @@ public sealed class InterfaceInput : IInterfaceInput
 
     bool IInterfaceInput.HandlePointer(PointerEvent e)
     {
+        if (e.Phase == PointerPhase.Down && IsStrayClick(e.Position))
+        {
+            return true;
+        }
+
         var hit = Hit(e.Position);
         var control = hit?.Get<Control>();
         switch (e.Phase)
@@ -133,6 +142,11 @@ public sealed class InterfaceInput : IInterfaceInput
         return null;
     }
 
+    /// <summary>The rest of a double click whose control is gone, perhaps with its scene: it is meant for nothing.</summary>
+    private bool IsStrayClick(Vector2 position) => _lastClick.Control is { IsDestroyed: true }
+        && clock.RealTime - _lastClick.Time < DoubleClickTime
+        && Vector2.Distance(position, _lastClick.Position) <= DragDistance;
+
     private bool HasWandered(Vector2 position) => Vector2.Distance(position, _pressPosition) > DragDistance;
 
     private bool IsCovered(Control? control) => control is null || FindTapPosition(control) is null;
@@ -170,7 +184,13 @@ public sealed class InterfaceInput : IInterfaceInput
     {
         var pressed = _pressed;
         (_pressed, _scrollArea) = (null, null);
-        pressed?.Release(isClick && pressed.IsUsable);
+        isClick &= pressed is { IsUsable: true };
+        if (isClick)
+        {
+            _lastClick = (pressed, _pressPosition, clock.RealTime);
+        }
+
+        pressed?.Release(isClick);
     }
 
     private void Hover(Control? control)

@@ -6,6 +6,7 @@ namespace Trapwarden.Content;
 /// <remarks>
 /// Popups keep no stack of time scales, so two that pause must never be open together. Each of them opens either
 /// from a button that the others cover or after a wait in game time, which stands still while another is open.
+/// Each also hears of every change of speed, to give the player's choice back when it closes.
 /// </remarks>
 internal static class LevelInterface
 {
@@ -13,18 +14,19 @@ internal static class LevelInterface
     {
         var level = scene.GetBelow<LevelManager>()!;
         var speed = new GameSpeedModifier();
+        var results = new LevelResultSheets(catalogue, speed);
         var confetti = Confetti.Build();
         var cheats = Host.Current.IsDeveloper ? new LevelCheatsPopup() : null;
 
         InterfaceRoot(scene, "Interface").With(new GameScene { scene = SceneName.Level }).Holding(
             LevelTopBar.Build(level.Pause),
             LevelBottomBar.Build(catalogue, level.lootManager!, speed, cheats),
-            LevelBanners.Build(onVictory: confetti.Activate),
+            LevelBanners.Build(onVictory: results.EndPausing + confetti.Activate, onDefeat: results.EndPausing),
             Safe("Popups",
                 UnitChoiceSheet.Build(catalogue, speed),
-                ClearBonusSheet.Build(catalogue, speed),
+                ClearBonusSheet.Build(catalogue, speed, level.Pause),
                 cheats is null ? null : LevelCheatsSheet.Build(cheats, speed),
-                LevelResultSheets.Build(catalogue, speed)),
+                results.Node),
             confetti.Node);
     }
 }

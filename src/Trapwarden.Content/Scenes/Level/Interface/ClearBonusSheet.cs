@@ -14,7 +14,7 @@ internal static class ClearBonusSheet
         (PartyBoosterType.Antifreeze, Icons.BoosterAntifreeze, "bonus.antifreeze", "bonus.antifreeze.effect"),
     ];
 
-    public static Node Build(Catalogue catalogue, GameSpeedModifier speed)
+    public static Node Build(Catalogue catalogue, GameSpeedModifier speed, Action pause)
     {
         var wheel = Wheel();
         var popup = new ClearBonusPopup
@@ -35,7 +35,7 @@ internal static class ClearBonusSheet
             wheel.Node,
             Column(Title(out var title).Tinted(Theme.Gold), Text(out var effect)).Gap(4).FillWidth());
         var closing = sheet.Add(new DelayedTrigger { delay = 1.5f, realtime = true });
-        closing.OnTrigger = () => popup.SetVisibility(false);
+        closing.OnTrigger = () => Close(popup, pause);
         popup.OnShow = () =>
         {
             (title.Text, effect.Text) = Say("bonus.spinning", "bonus.spinning.effect");
@@ -49,6 +49,17 @@ internal static class ClearBonusSheet
             closing.Trigger();
         };
         return Modal("ClearBonus", popup, sheet.Wide(800), closable: false);
+    }
+
+    private static void Close(ClearBonusPopup popup, Action pause)
+    {
+        popup.SetVisibility(false);
+
+        // Turning away does not pause a game that stands still, and this popup is about to set it going.
+        if (Host.Current.InBackground)
+        {
+            pause();
+        }
     }
 
     private static LevelRouletteListItem Wheel()

@@ -9,9 +9,9 @@ internal static class Confetti
     {
         Burst = 7,
         Lifetime = (2, 3),
-        Speed = (14, 34),
+        Speed = (16, 50),
         Drag = 1.6f,
-        Gravity = new Vector2(0, -9),
+        Gravity = new Vector2(0, -8),
         Size = (0.5f, 0.9f),
         Growth = 1,
         Spin = 420,
@@ -23,8 +23,8 @@ internal static class Confetti
         var volleys = new OverTimeAction { infinite = false, totalAmount = 3, oneTimeAmount = 1, intervalBetween = 0.4f };
         foreach (var color in (Color[])[Theme.Gold, Theme.Green, Theme.Red, Theme.Blue])
         {
-            volleys.OnProgress += Cannon(stage, x: -12, Volley with { Color = color, Heading = (35, 80) }).Play;
-            volleys.OnProgress += Cannon(stage, x: 12, Volley with { Color = color, Heading = (100, 145) }).Play;
+            volleys.OnProgress += Cannon(stage, x: -12, Volley with { Color = color, Heading = (45, 82) }).Play;
+            volleys.OnProgress += Cannon(stage, x: 12, Volley with { Color = color, Heading = (98, 135) }).Play;
         }
 
         return stage.Add(volleys);

@@ -7,8 +7,8 @@ internal static class LevelBanners
 {
     private const float FadeSeconds = 0.18f;
 
-    public static Node Build(Action onVictory) => Group("Banners").FillWidth().Pinned(Anchor.Center, 0, 330).With(
-        new GameNotificationManager
+    public static Node Build(Action onVictory, Action onDefeat) =>
+        Group("Banners").Pinned(Anchor.Center, 0, 330).With(new GameNotificationManager
         {
             stagePattern = "banner.stage",
             notificationTemplates =
@@ -27,7 +27,7 @@ internal static class LevelBanners
                 Banner(GameNotificationType.LevelSuccess, () => new GameNotification { duration = 1.3f },
                     new("banner.victory", Accent.Gold, Icons.Trophy, Sounds.Win, onVictory)),
                 Banner(GameNotificationType.LevelFailure, () => new GameNotification { duration = 1.3f },
-                    new("banner.defeat", Accent.Red, Icons.Skull, Sounds.Lose)),
+                    new("banner.defeat", Accent.Red, Icons.Skull, Sounds.Lose, onDefeat)),
             ],
         });
 
@@ -41,21 +41,19 @@ internal static class LevelBanners
 
     private static Node Banner(GameNotification notice, Look look)
     {
-        var band = Group("Band").Backed(Skin.Band, Theme.Deep.Faded(0.7f)).FillWidth(-80).Tall(220);
         var emblem = Group("Emblem", Rays(420, look.Accent.Color), Icon(look.Emblem, 170));
         var ribbon = Ribbon(look.Accent, Title(out notice.messageText, look.Text).FontSize(72), 820).Tall(156);
-        var banner = Group("Banner", band, emblem.Pinned(Anchor.Center, 0, 132), ribbon.Pinned(Anchor.Center, 0, -8));
+        var banner = Group("Banner", emblem.Pinned(Anchor.Center, 0, 132), ribbon.Pinned(Anchor.Center, 0, -8));
 
         var group = banner.Add(new CanvasGroup());
         notice.feedback = banner.Effect(
             new SoundStep(look.Sound),
             new CallStep(() => look.OnShow?.Invoke()),
             new FadeStep(group, 0, 1, FadeSeconds),
-            new ScaleStep(band, new Vector2(1, 0), Vector2.One, 0.2f),
             new ScaleStep(ribbon, new Vector2(0.2f, 0.7f), Vector2.One, 0.3f) { Easing = Ease.OutBack },
             ScaleStep.PopIn(emblem, 0.4f),
             new FadeStep(group, 1, 0, FadeSeconds) { Delay = notice.duration - FadeSeconds });
-        return banner.FillWidth().With(notice).Inactive();
+        return banner.With(notice).Inactive();
     }
 
     private sealed record Look(LocalizedText Text, Accent Accent, Sprite Emblem, Sound Sound, Action? OnShow = null);

@@ -8,59 +8,59 @@ internal sealed class LevelResultSheets
     /// <summary>The time that the banner of a win or a loss has the screen to itself.</summary>
     private const float BannerSeconds = 1.3f;
 
-    private static readonly ResourceType[] Shown =
-        [ResourceType.Energy, ResourceType.SoftCurrency, ResourceType.HardCurrency, ResourceType.Bolt];
-
     private readonly Catalogue _catalogue;
     private readonly GameSpeedModifier _speed;
+    private readonly LevelWallet _wallet;
     private readonly ConfirmationSheet _confirmation = new();
     private readonly SceneLoader _loader = new();
-    private readonly CanvasGroup _wallet = new() { Opacity = 0 };
-    private readonly Node _balances;
-    private readonly Node _flyingIcons;
 
-    private LevelResultSheets(Catalogue catalogue, GameSpeedModifier speed)
+    public LevelResultSheets(Catalogue catalogue, GameSpeedModifier speed)
     {
-        (_catalogue, _speed) = (catalogue, speed);
-        _balances = Balances(out var icons).With(_wallet);
-
-        // Only the end of a level pays the loot out, so nothing flies from the pause popup.
-        _flyingIcons = RewardViews.FlyingIcons(catalogue, icons).Inactive();
+        (_catalogue, _speed, _wallet) = (catalogue, speed, new LevelWallet(catalogue));
+        var pause = Popup(LevelResult.None);
+        EndPausing = () => pause.SetCanBeShown(false);
+        Node = Group("Results", Pause(pause), Win(), Loss(), _wallet.Node, _confirmation.Node).Cover().With(_loader);
     }
 
-    public static Node Build(Catalogue catalogue, GameSpeedModifier speed) => new LevelResultSheets(catalogue, speed).Build();
+    public Node Node { get; }
 
-    private Node Build() =>
-        Group("Results", Pause(), Win(), Loss(), _balances, _flyingIcons, _confirmation.Node).Cover().With(_loader);
+    /// <summary>For a level that is decided: its loot is paid, which the pause popup would deny.</summary>
+    public Action EndPausing { get; }
 
-    private Node Pause()
+    private static Node Buttons(Node left, Node right) => Row(left.FillWidth(), right.FillWidth()).FillWidth();
+
+    private Node Pause(LevelRewardPopup popup)
     {
-        var popup = Popup(LevelResult.None);
         var leave = _confirmation.Asking("result.askLeave", () => popup.Home(showConfirmation: true));
-        return Modal("Paused", popup, Sheet("result.paused",
+        var sheet = Sheet("result.paused",
             ScoreTable.Build(popup),
             Loot(popup),
             Buttons(
                 TextButton("Leave", "result.leave", Accent.Red, leave, Icons.Home),
-                Replay(popup, "result.restart", Accent.Blue, "result.askRestart")),
+                Replay(popup, "result.restart", Accent.Plum, "result.askRestart")),
             TextButton("Resume", "result.resume", Accent.Green, () => popup.SetVisibility(false), Icons.Play)
-                .FillWidth()).Gap(Theme.Gap));
+                .FillWidth());
+        return Modal("Paused", popup, sheet.Gap(Theme.Gap));
     }
 
     private Node Win()
     {
         var popup = Ending(LevelResult.Success);
-        return Ending("Victory", popup, Ribbon(Accent.Gold, Title("banner.victory")), Showcase(Icon(Icons.Trophy, 250), 250),
-            Replay(popup, "result.replay", Accent.Blue, "result.askReplay"),
-            TextButton("Continue", "result.continue", Accent.Gold, () => popup.Home(showConfirmation: false)));
+        var buttons = Buttons(
+            Replay(popup, "result.replay", Accent.Plum, "result.askReplay"),
+            TextButton("Continue", "result.continue", Accent.Green, () => popup.Home(showConfirmation: false)));
+        var ribbon = Ribbon(Accent.Gold, Title("banner.victory"));
+        return EndingSheet("Victory", popup, Showcase(Icon(Icons.Trophy, 250), 250), ribbon, buttons);
     }
 
     private Node Loss()
     {
         var popup = Ending(LevelResult.Failure);
-        return Ending("Defeat", popup, Ribbon(Accent.Red, Title("result.defeat")), Icon(Icons.Skull, 210),
-            TextButton("Continue", "result.home", Accent.Blue, () => popup.Home(showConfirmation: false), Icons.Home),
+        var buttons = Buttons(
+            TextButton("Continue", "result.home", Accent.Plum, () => popup.Home(showConfirmation: false), Icons.Home),
             Replay(popup, "result.retry", Accent.Gold, "result.askReplay"));
+        var ribbon = Ribbon(Accent.Red, Title("result.defeat"));
+        return EndingSheet("Defeat", popup, Icon(Icons.Skull, 210), ribbon, buttons);
     }
 
     private LevelRewardPopup Popup(LevelResult result)
@@ -71,8 +71,8 @@ internal sealed class LevelResultSheets
             units = _catalogue.Units,
             confirmationPopup = _confirmation.Popup,
             sceneLoader = _loader,
-            OnShow = () => _wallet.Opacity = 1,
-            OnHide = () => _wallet.Opacity = 0,
+            OnShow = () => _wallet.Show(true),
+            OnHide = () => _wallet.Show(false),
         };
         _speed.OnChange += popup.SetTimescale;
         return popup;
@@ -87,13 +87,13 @@ internal sealed class LevelResultSheets
         popup.scoreCountDelay = 0.1f;
         popup.scoreCountSteps = 24;
         popup.scoreCountDuration = 0.8f;
-        popup.OnShow += () => _flyingIcons.Active = true;
+        popup.OnShow += _wallet.ReceiveLoot;
         return popup;
     }
 
-    private Node Ending(string name, LevelRewardPopup popup, Node ribbon, Node emblem, Node left, Node right)
+    private Node EndingSheet(string name, LevelRewardPopup popup, Node emblem, Node ribbon, Node buttons)
     {
-        var sheet = Sheet(ribbon, emblem.Pinned(Anchor.Top, 0, 150), ScoreTable.Build(popup), Loot(popup), Buttons(left, right));
+        var sheet = Sheet(ribbon, emblem.Pinned(Anchor.Top, 0, 150), ScoreTable.Build(popup), Loot(popup), buttons);
         return Modal(name, popup, sheet.Pinned(Anchor.Center, 0, -110), closable: false);
     }
 
@@ -108,25 +108,7 @@ internal sealed class LevelResultSheets
     {
         var price = IconText(56, 44, Icons.Energy);
         price.SetText($"{_catalogue.Units.energyPrice}");
-        return PushButton("Replay", accent, _confirmation.Asking(question, popup.Restart), Heading(text), price.Node.Gap(0))
-            .As(out popup.replayButton);
-    }
-
-    private static Node Buttons(Node left, Node right) => Row(left.FillWidth(), right.FillWidth()).FillWidth();
-
-    private Node Balances(out Dictionary<ResourceType, Node> icons)
-    {
-        var panel = new ResourcesBalancePanel();
-        var row = Row().Named("Wallet").Gap(14).FillWidth(24).At(Anchor.Top, 0, -26).With(panel);
-        icons = [];
-        foreach (var resource in Shown)
-        {
-            var item = new IconTextItem();
-            var icon = icons[resource] = Icon(_catalogue.Resources.Get(resource)?.icon, 84).At(Anchor.Left, -4);
-            row.Attach(Pill(Heading(out item.label).FontSize(38).FillWidth(), icon).Pad(78, 0, 20, 0).Tall(80).FillWidth().With(item));
-            panel.items[resource] = item;
-        }
-
-        return row;
+        var ask = _confirmation.Asking(question, popup.Restart);
+        return PushButton("Replay", accent, ask, Heading(text), price.Node.Gap(0)).As(out popup.replayButton);
     }
 }

@@ -1,0 +1,126 @@
+namespace Trapwarden.Tests;
+
+public sealed class LevelPopupTests
+{
+    private const string TwoUnits = """
+        U U . . .
+        . . . . A
+        """;
+
+    [Fact]
+    public void EveryUnitCellGetsItsChoiceAndNoneCoversTheRoulette()
+    {
+        using var game = TestGame.InLevel(TwoUnits, game => game.Catalogue.Unit("Archer").SetState(UnitState.Selected));
+        var (choice, roulette) = (game.Find<SelectUnitPopup>(), game.Find<ClearBonusPopup>());
+        var units = game.Record<PartyUnitEvent>();
+        var overlaps = 0;
+        choice.OnShow += () => overlaps += roulette.animator!.IsVisible ? 1 : 0;
+        roulette.OnShow += () => overlaps += choice.animator!.IsVisible ? 1 : 0;
+
+        // So late that the cleared board's roulette falls between the two choices.
+        choice.showDelay = 0.9f;
+        game.TapCell(0, 1);
+        game.TapCell(1, 1);
+        LevelGoalResultEvent.Trigger(EventStage.Start, new LevelGoal { Achieved = true });
+        game.DoubleTap("UnitChoice/Archer");
+        game.DoubleTap("UnitChoice/Knight");
+        game.RunUntil(LevelStageState.Battle, EventStage.End);
+
+        var created = units.Where(e => e is { EventStage: EventStage.Start, Type: PartyUnitEventType.Create });
+        Assert.Equal(["Archer", "Knight"], created.Select(e => e.Unit!.Name));
+        Assert.Equal((0, Icons.BoosterHeal), (overlaps, roulette.icon!.Sprite));
+    }
+
+    [Fact]
+    public void TheRouletteCyclesItsOptionsAndEndsOnTheBonus()
+    {
+        using var game = TestGame.InLevel(". . . A");
+        var roulette = game.Find<ClearBonusPopup>();
+        roulette.boosters = new() { [PartyBoosterType.Buff] = Icons.BoosterBuff, [PartyBoosterType.Heal] = Icons.Tick };
+        (roulette.attributes, roulette.iterations) = (new AttributesData(), 5);
+        List<Sprite?> shown = [];
+        roulette.OnShowOption += () => shown.Add(roulette.icon!.Sprite);
+        roulette.OnShowBonus += () => shown.Add(roulette.icon!.Sprite);
+
+        LevelGoalResultEvent.Trigger(EventStage.Start, new LevelGoal { Achieved = true });
+        game.RunUntil(LevelStageState.Battle);
+
+        var knight = game.Catalogue.Unit("Knight").Icon;
+        Assert.Equal([Icons.BoosterBuff, Icons.Tick, knight, Icons.BoosterBuff, Icons.Tick], shown);
+    }
+
+    [Fact]
+    public void APlayerWhoTurnsAwayDuringTheRouletteComesBackToAPause()
+    {
+        using var game = TestGame.InLevel(". . . A");
+        LevelGoalResultEvent.Trigger(EventStage.Start, new LevelGoal { Achieved = true });
+        game.RunUntil(LevelStageState.ClearBonus, EventStage.Process);
+
+        game.SetBackground(true);
+        game.WaitFor("Paused/Resume");
+
+        Assert.DoesNotContain(LevelStageState.Battle, game.StatesAnnounced);
+    }
+
+    [Fact]
+    public void AResultShowsTheScoresPartsAndCountsUpToTheirTotal()
+    {
+        using var game = TestGame.InLevel(". . . A");
+        var popup = game.Scenes.Root.Find("Victory")!.Get<LevelRewardPopup>()!;
+        popup.scoreCountSteps = 4;
+        var score = new ScoreData { CellOpenRate = 5, CellsOpened = 4, UnitLoseRate = 10, UnitsLost = 1 };
+
+        LevelResultEvent.Trigger(LevelResult.Success, new LevelResultData(game.CurrentLevel, score, [], 0));
+        List<string> totals = [];
+        for (var frame = 0; frame < 200; frame++)
+        {
+            game.Step();
+            totals.Add(popup.totalScoreLabel!.Text);
+        }
+
+        Assert.Equal(("20", "-10"), (popup.cellsOpenScoreLabel!.Text, popup.unitsLostScoreLabel!.Text));
+        Assert.Equal(["0", "2", "4", "6", "10"], totals.Distinct());
+    }
+
+    [Theory]
+    [InlineData(5, true)]
+    [InlineData(4, false)]
+    public void AReplayNeedsItsEnergyAndSpendsItOnce(int energy, bool affordable)
+    {
+        using var game = TestGame.InLevel(". . . A", game => game.SetBalance(ResourceType.Energy, energy));
+        var (level, spends) = (game.CurrentLevel, game.Record<SpendResourceEvent>());
+        LevelActionEvent.Trigger(EventStage.Start, LevelActionType.Succeed);
+        game.WaitFor("Victory/Continue");
+
+        Assert.Equal(affordable, game.CanTap("Victory/Replay"));
+        if (affordable)
+        {
+            game.DoubleTap("Victory/Replay");
+            game.DoubleTap("Confirmation/Yes");
+            game.RunUntilBoardIsReady();
+
+            Assert.Equal("LevelReplay", Assert.Single(spends, e => e.Stage == EventStage.Start).ItemId);
+            Assert.Equal((0, level), (game.Balance(ResourceType.Energy), game.CurrentLevel));
+        }
+    }
+
+    [Theory]
+    [InlineData(LevelActionType.Succeed, "Victory/Continue")]
+    [InlineData(LevelActionType.Fail, "Defeat/Continue")]
+    public void ADoubleClickOnTheWayHomeTouchesNothingThere(LevelActionType action, string button)
+    {
+        using var game = TestGame.InLevel(". . . A");
+        var actions = game.Record<LevelActionEvent>();
+        LevelActionEvent.Trigger(EventStage.Start, action);
+        var position = game.WaitFor(button);
+
+        game.Tap(position);
+        game.RunUntil(SceneName.Main);
+        var clicks = 0;
+        Widgets.InterfaceRoot(game.Scenes.Root, "Probe", SortingLayers.Overlay).Tappable(() => clicks++);
+        game.Tap(position);
+
+        Assert.Equal([action, LevelActionType.Quit], actions.Select(e => e.Action));
+        Assert.Equal((0, 1), (clicks, game.Clock.TimeScale));
+    }
+}
