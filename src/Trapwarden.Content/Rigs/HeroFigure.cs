@@ -107,7 +107,9 @@ public sealed class HeroFigure
 
     private Clip[] Clips() =>
     [
-        Motions.Idle().Sway(Weapon, Channel.Turn, 3, lag: 0.25f, swings: 2).Sway(Aura, Channel.ScaleX, 0.06f, swings: 2),
+        Motions.Idle()
+            .Sway(Weapon, Channel.Turn, 3, lag: 0.25f, swings: 2)
+            .Sway(Aura, Channel.ScaleX, 0.06f, swings: 2),
         Motions.Walk(StrideSeconds).Sway(Aura, Channel.ScaleX, 0.08f),
         Motions.Hit(recoil: 4),
         Motions.Appear(),

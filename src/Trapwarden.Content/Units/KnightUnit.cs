@@ -92,7 +92,7 @@ internal static class KnightUnit
             (Knockback, [1.5f])),
     };
 
-    /// <summary>One level only: whichever unit merged last sets the value, and a lesser one must not lower it.</summary>
+    /// <summary>One level only: the last unit to merge sets the value, and a lesser one must not lower it.</summary>
     private static SkillData WarHorn() => new()
     {
         Name = "WarHorn",

@@ -76,7 +76,7 @@ internal static class RogueUnit
             (Vampirism, [1])),
     };
 
-    /// <summary>One level only: whichever unit merged last sets the value, and a lesser one must not lower it.</summary>
+    /// <summary>One level only: the last unit to merge sets the value, and a lesser one must not lower it.</summary>
     private static SkillData Pickpocket() => new()
     {
         Name = "Pickpocket",

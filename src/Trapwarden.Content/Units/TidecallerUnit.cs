@@ -89,7 +89,7 @@ internal static class TidecallerUnit
             (SpeedChangeDuration, [0.7f])),
     };
 
-    /// <summary>One level only: whichever unit merged last sets the value, and a lesser one must not lower it.</summary>
+    /// <summary>One level only: the last unit to merge sets the value, and a lesser one must not lower it.</summary>
     private static SkillData Undertow() => new()
     {
         Name = "Undertow",

@@ -69,7 +69,7 @@ internal sealed class Track
         }
     }
 
-    /// <summary>Freezes the blend that shows now and fades from it, so that even a cut within a mix is smooth.</summary>
+    /// <summary>Fades from the blend that shows now, so that even a cut within a mix is smooth.</summary>
     private void Begin(TrackEntry next)
     {
         var mix = Mix;

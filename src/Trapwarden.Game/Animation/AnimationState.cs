@@ -1,6 +1,6 @@
 namespace Trapwarden;
 
-/// <summary>What a character can be seen doing. A table of <see cref="StateAnimationData"/> gives each a clip.</summary>
+/// <summary>What a character can be seen doing. Its <see cref="StateAnimationData"/> gives each a clip.</summary>
 public enum AnimationState
 {
     None = 0,

@@ -1,6 +1,6 @@
 namespace Trapwarden;
 
-/// <summary>Lets the game ask a character's rig for an <see cref="AnimationState"/> instead of a clip by name.</summary>
+/// <summary>Lets the game ask a rig for an <see cref="AnimationState"/> instead of a clip by name.</summary>
 public class SkeletonModel : Component
 {
     public Rig? skeleton;

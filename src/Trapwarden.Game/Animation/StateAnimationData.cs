@@ -12,6 +12,6 @@ public sealed class StateAnimationData
     /// <summary>The state queued behind this one. No chain of them may lead back to a state already in it.</summary>
     public AnimationState addAfter;
 
-    /// <summary>The states that this one waits for, while they play on its track, instead of cutting them short.</summary>
+    /// <summary>The states that this one waits for while they play on its track.</summary>
     public List<AnimationState> dontInterruptStates = [];
 }

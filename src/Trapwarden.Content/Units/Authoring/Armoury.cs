@@ -15,7 +15,7 @@ internal sealed class Armoury(ElementsData elements)
     public static Template<Skill> Support { get; } = new("Support", () => new Node().Add(new SupportSkill()));
 
     /// <summary>Strikes all in a circle in front of the hero.</summary>
-    /// <param name="blow">Builds, on a node that points at the victim, what a blow of a given radius looks like.</param>
+    /// <param name="blow">Builds the look of a blow of a given radius, on a node that points at the victim.</param>
     public Template<Skill> Melee(HeroFigure figure, Func<Node, float, FeedbackPlayer> blow, List<SkillLevel> levels) =>
         new("Melee", () =>
         {
@@ -35,7 +35,9 @@ internal sealed class Armoury(ElementsData elements)
 
     /// <summary>Shoots at the nearest enemy; as a main weapon, in time with the figure's attack.</summary>
     public Template<Skill> Aimed(Template shot, Sound sound, HeroFigure? figure = null) => Shooter(
-        sound, turns: true, () => new() { Projectile = shot, Muzzle = new(0.9f, 0), DelayBeforeUse = figure?.WindUp ?? 0 });
+        sound,
+        turns: true,
+        () => new() { Projectile = shot, Muzzle = new(0.9f, 0), DelayBeforeUse = figure?.WindUp ?? 0 });
 
     /// <summary>Sends its shots out from a ring around the hero, turned anew each time.</summary>
     public Template<Skill> Ring(Template shot, Sound sound) =>

@@ -31,8 +31,8 @@ internal static class Blows
     {
         var node = parent.Child("Slash");
         var size = (Armoury.BlowOffset + radius) / SlashRadius;
-        var picture = node.Add(
-            new SpriteRenderer { Sprite = Effects.Slash, Color = color.Faded(0), SortingLayer = SortingLayers.Effects });
+        var picture = node.Add(new SpriteRenderer { Sprite = Effects.Slash, SortingLayer = SortingLayers.Effects });
+        picture.Color = color.Faded(0);
         return
         [
             new RotateStep(node, sweep, -sweep / 2, seconds),

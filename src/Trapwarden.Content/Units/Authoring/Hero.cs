@@ -1,6 +1,6 @@
 namespace Trapwarden.Content;
 
-/// <summary>What the data of all heroes has in common: how they grow with levels and merges, and how they move.</summary>
+/// <summary>What the data of all heroes has in common: how they grow with levels and merges.</summary>
 internal static class Hero
 {
     private const float GainPerLevel = 0.1f;
@@ -56,7 +56,7 @@ internal static class Hero
     /// <summary>The unit's weapon: its five levels are the five merge states.</summary>
     public static UnitSkill Main(SkillData skill) => new() { data = skill, defaultSkill = true, main = true };
 
-    /// <summary>A skill that sleeps until the first merge, so that its levels are the four states from then on.</summary>
+    /// <summary>A skill that sleeps until the first merge: its levels are the four states from then on.</summary>
     public static UnitSkill Bought(SkillData skill, int requiredLevel) =>
         new() { data = skill, requiredLevel = requiredLevel };
 

@@ -56,7 +56,8 @@ internal static class HeroShots
             return this;
         }
 
-        public Shot Spinning(float seconds) => Looping(new RotateStep(Picture, 0, 360, seconds) { Easing = Ease.Linear });
+        public Shot Spinning(float seconds) =>
+            Looping(new RotateStep(Picture, 0, 360, seconds) { Easing = Ease.Linear });
 
         public Shot Flapping() =>
             Upright().Looping(new ScaleStep(Picture, Vector2.One, new(0.55f, 1.1f), 0.18f) { Easing = Ease.Swell });
@@ -64,7 +65,12 @@ internal static class HeroShots
         public Shot Burning()
         {
             var trail = Bursts.Embers with { Burst = 0, Rate = 30, Speed = (0.5f, 2), Size = (0.4f, 0.8f) };
-            Node.Add(new ParticleEffect(trail) { PlayOnEnable = true, SortingLayer = SortingLayers.Effects, SortingOrder = -1 });
+            Node.Add(new ParticleEffect(trail)
+            {
+                PlayOnEnable = true,
+                SortingLayer = SortingLayers.Effects,
+                SortingOrder = -1,
+            });
             return this;
         }
 

@@ -1,0 +1,136 @@
+using Trapwarden.Content;
+
+namespace Trapwarden.Tests;
+
+/// <summary>The shipped units, each alone in the real Level scene with a dummy that neither moves nor dies.</summary>
+public class HeroTests
+{
+    public static TheoryData<string> Heroes => ["Knight", "Archer", "Guardian", "Pyromancer", "Tidecaller", "Rogue"];
+
+    [Theory]
+    [MemberData(nameof(Heroes))]
+    public void Each_merge_hits_harder_than_the_three_units_it_took(string hero)
+    {
+        using var yard = new Yard(hero, buysSkills: false);
+        var before = yard.MainDamagePerSecond();
+        Assert.InRange(before, 14, 23);
+        while (yard.Unit.MergeState < UnitMergeState.Fifth)
+        {
+            yard.Merge();
+            var after = yard.MainDamagePerSecond();
+            Assert.InRange(after / before, 3.05, 3.7);
+            before = after;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Heroes))]
+    public void Bought_attacks_wake_at_the_first_merge_and_all_find_the_enemy(string hero)
+    {
+        using var yard = new Yard(hero, buysSkills: true);
+        var attacks = yard.Unit.Skills.OfType<AttackSkill>().ToList();
+        Assert.Equal(attacks.Where(skill => skill.Main).Select(skill => skill.Name), yard.SkillsThatHit(seconds: 2));
+
+        yard.Merge();
+        Assert.Equal(attacks.Select(skill => skill.Name).Order(), yard.SkillsThatHit(seconds: 8));
+    }
+
+    /// <summary>The rules read a support only in some pairings; any other would be an empty promise.</summary>
+    [Fact]
+    public void Every_support_is_of_a_kind_that_the_rules_act_on()
+    {
+        using var host = new TestHost();
+        var supports =
+            from unit in new Catalogue().Units.units
+            from slot in unit!.GetSkills(SkillListType.All)
+            where slot.data!.skillType == SkillType.Support
+            select (Skill: slot.data!, UnitElement: unit.element);
+
+        Assert.All(supports, support => Assert.True(support.Skill switch
+        {
+            { attribute: Attribute.ResourceMultiplier } => true,
+            { target: SkillTarget.Enemies, attribute: var attribute } =>
+                attribute is Attribute.Power or Attribute.Health or Attribute.Speed,
+            { attribute: Attribute.Power or Attribute.Defense } => support.Skill.element == support.UnitElement,
+            { attribute: Attribute.Health or Attribute.Speed } => support.Skill.element == Element.Any,
+            { attribute: Attribute.SkillSpeed, target: SkillTarget.Allies, element: Element.Any } =>
+                support.Skill.levels.All(level => level.parameters[SkillParameterType.Amount] <= 1),
+            _ => false,
+        }));
+    }
+
+    [Fact]
+    public void The_rogues_bat_heals_her_by_what_it_bites()
+    {
+        using var yard = new Yard("Rogue", buysSkills: true);
+        yard.Merge();
+        yard.Unit.Node.Get<Health>()!.Damage(200, yard.Unit.Node, Vector2.Zero);
+        var bite = Assert.Single(yard.Watch(seconds: 2), hit => hit.Skill == "NightBite");
+        Assert.Equal(bite.Damage - 200, yard.Unit.HPLoss, 0.01);
+    }
+
+    private sealed class Yard : IDisposable
+    {
+        private readonly TestGame _game = TestGame.InLevel(". . .\n. . A");
+        private readonly List<(string Skill, float Damage)> _hits = [];
+
+        public Yard(string hero, bool buysSkills)
+        {
+            var data = _game.Catalogue.Unit(hero);
+            data.skills.ForEach(slot => slot.SetAquired(slot.defaultSkill || buysSkills));
+            Party.CreateUnit(data);
+            Unit = _game.Find<Unit>();
+            Unit.Node.Position = Vector2.Zero;
+
+            var dummy = new Node("Dummy") { Layer = Layers.Enemies, Tag = AttackSkill.ENEMY_TAG };
+            dummy.LocalPosition = new Vector2(0, -1.4f);
+            dummy.Add(new CircleCollider { Radius = 0.9f });
+            dummy.Add(new Health { MaximumHealth = float.MaxValue });
+            _game.Scenes.Root.Attach(dummy);
+            _game.Bus.Subscribe<DamageTakenEvent>(e => _hits.Add((e.Instigator.Name, e.Damage)));
+        }
+
+        public Unit Unit { get; }
+
+        private PlayerParty Party => _game.Find<PlayerParty>();
+
+        public void Dispose() => _game.Dispose();
+
+        public void Merge()
+        {
+            Unit.Upgrade();
+            Party.ApplySupportMultipliers(unit: null);
+        }
+
+        /// <summary>The hits of the unit's own skills, which leaves out the citadel's turrets.</summary>
+        public List<(string Skill, float Damage)> Watch(float seconds)
+        {
+            _hits.Clear();
+            _game.Run(seconds);
+            return _hits.FindAll(hit => Unit.Skills.Exists(skill => skill.Name == hit.Skill));
+        }
+
+        public IEnumerable<string> SkillsThatHit(float seconds) =>
+            Watch(seconds).Select(hit => hit.Skill).Distinct().Order();
+
+        /// <summary>Measured over whole attacks, from the start of one to the start of a later one.</summary>
+        public double MainDamagePerSecond()
+        {
+            var main = Unit.Skills.OfType<AttackSkill>().First(skill => skill.Main);
+            RunAttacks(main.Weapon!, 2);
+            _hits.Clear();
+            var start = _game.Clock.Time;
+            RunAttacks(main.Weapon!, 3);
+            return _hits.Where(hit => hit.Skill == main.Name).Sum(hit => hit.Damage) / (_game.Clock.Time - start);
+        }
+
+        private void RunAttacks(Weapon weapon, int count)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                _game.RunUntil(() => weapon.State.Current == WeaponState.DelayBetweenUses, limitSeconds: 5);
+                _game.RunUntil(() => weapon.State.Current != WeaponState.DelayBetweenUses, limitSeconds: 5);
+            }
+        }
+    }
+}
