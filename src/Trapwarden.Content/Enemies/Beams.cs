@@ -8,7 +8,7 @@ internal static class Beams
     public static List<LineRenderer> Add(Node parent, Color color)
     {
         var node = parent.Child("Light");
-        List<LineRenderer> lines = [Line(node, 1.9f, color), Line(node, 0.75f, Color.White)];
+        List<LineRenderer> lines = [Line(node, 2.5f, color), Line(node, 0.9f, Color.White)];
         Flare(node, 1.7f, color);
         Flare(node, 0.9f, Color.White);
         var throb = new ScaleStep(node, Vector2.One, new Vector2(1, 0.72f), 0.12f) { Easing = Ease.Swell };

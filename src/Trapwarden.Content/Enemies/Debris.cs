@@ -52,13 +52,13 @@ internal static class Debris
         Size = (0.7f, 1),
         Growth = 1.3f,
         Spin = 60,
-        Color = Color.Hex(color, 0.8f),
+        Color = Color.Hex(color, 0.7f),
     };
 
     /// <summary>A shock wave that runs out to a radius, with smoke and chips to match.</summary>
     private static Template Blast(string name, float radius, int color, ParticleStyle chips) => Impact(
         name,
         Shockwave(radius, Color.Hex(color)),
-        Smoke(color) with { Burst = (int)(4 * radius), Speed = (3 * radius, 4.5f * radius), Size = (1, 1.5f) },
+        Smoke(color) with { Burst = (int)(3 * radius), Speed = (7 * radius, 8 * radius), Drag = 8 },
         chips with { Burst = (int)(6 * radius), Speed = (2 * radius, 4.5f * radius), Lifetime = (0.5f, 0.9f) });
 }

@@ -101,7 +101,8 @@ internal sealed class EnemyBody
         });
         Root.Add(new HealthBar(Effects.BarBack, Effects.BarFill)
         {
-            Offset = new Vector2(0, Kind.Height + (IsBoss ? 0.8f : 0.3f)),
+            // Over a boss's head it would hide the units that face the boss.
+            Offset = new Vector2(0, IsBoss ? -0.9f : Kind.Height + 0.3f),
             Size = IsBoss ? new Vector2(5, 0.56f) : new Vector2(2 * Kind.Radius + 0.2f, 0.28f),
             Color = Color.Hex(0xf0544f),
             HidesWhenFull = !IsBoss,
