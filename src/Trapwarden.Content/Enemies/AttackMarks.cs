@@ -15,7 +15,8 @@ internal static class AttackMarks
     {
         var node = parent.Child("Mark");
         var shape = node.Child("Shape", new Vector2(ahead, 0));
-        var picture = shape.Add(new SpriteRenderer { Sprite = sprite, Size = size, SortingLayer = SortingLayers.Ground });
+        var picture = shape.Add(
+            new SpriteRenderer { Sprite = sprite, Size = size, SortingLayer = SortingLayers.Ground });
 
         // An enemy may have gone back to its pool with the mark still showing.
         node.Add(new FeedbackPlayer(new ActivateStep(shape, active: false)) { PlayOnEnable = true });

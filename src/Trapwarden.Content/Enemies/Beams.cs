@@ -17,8 +17,15 @@ internal static class Beams
     }
 
     /// <summary>What streams from the place where a beam strikes.</summary>
-    public static ParticleEffect Spray(Node node, ParticleStyle style) =>
-        node.Add(new ParticleEffect(style with { Rate = 60 }) { SortingLayer = SortingLayers.Effects, SortingOrder = 1 });
+    public static ParticleStep Spray(Node node, ParticleStyle style, float seconds)
+    {
+        var effect = new ParticleEffect(style with { Rate = 60 })
+        {
+            SortingLayer = SortingLayers.Effects,
+            SortingOrder = 1,
+        };
+        return new ParticleStep(node.Add(effect)) { Duration = seconds };
+    }
 
     private static LineRenderer Line(Node node, float width, Color color) => node.Add(new LineRenderer
     {

@@ -19,8 +19,8 @@ internal static class EnemyArms
         public Hunt Brawl(Blow blow)
         {
             var node = new Node();
-            var reach = new CircleCollider { Radius = 0.9f, Offset = new(enemy.Kind.Radius + 0.4f, 0), IsTrigger = true };
-            var area = enemy.Hurt(node.Child("Area"), reach, blow);
+            var fist = node.Child("Area", new Vector2(enemy.Kind.Radius + 0.4f, 0));
+            var area = enemy.Hurt(fist, new CircleCollider { Radius = 0.9f, IsTrigger = true }, blow);
             area.MaxHits = 1;
             var weapon = new MeleeWeapon { DamageArea = area, UseFeedback = Sound(node, Sounds.EnemyStrike) };
             return enemy.FightWith(enemy.Wield(node.Add(weapon), blow), enemy.ArmsLength + Leeway);
@@ -76,12 +76,12 @@ internal static class EnemyArms
                 UseFeedback = node.Add(new FeedbackPlayer(
                     new SoundStep(Sounds.Laser),
                     new CameraShakeStep(0.1f, seconds),
-                    new ParticleStep(Beams.Spray(end.Child("Spray", beam.LocalPosition), spray)) { Duration = seconds })),
+                    Beams.Spray(end.Child("Spray", beam.LocalPosition), spray, seconds))),
             });
             return (weapon, AttackMarks.Lane(from, new Vector2(8, 2.2f)));
         }
 
-        /// <summary>A place on its picture, such as its jaws, that is turned to the target before each attack.</summary>
+        /// <summary>A place on its picture, such as its jaws; it turns to the target for each attack.</summary>
         public Node Muzzle(Vector2 place)
         {
             var muzzle = enemy.Root.Child("Muzzle", place);

@@ -52,7 +52,7 @@ internal sealed class EnemyBody
 
     public Node Root { get; }
 
-    /// <summary>The middle of its body, where its weapons are held. Unlike its picture, this is never mirrored.</summary>
+    /// <summary>The middle of its body, where its weapons are held. It is not mirrored with the picture.</summary>
     public Node Chest { get; }
 
     public Character Character { get; }

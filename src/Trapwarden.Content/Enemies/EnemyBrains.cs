@@ -35,7 +35,7 @@ internal static class EnemyBrains
             return hunt;
         }
 
-        /// <summary>Once, when its health has sunk to the percentage, it roars and quickens its pace for good.</summary>
+        /// <summary>When its health has sunk to the percentage, it roars and quickens its pace for good.</summary>
         public void RageAt(Hunt hunt, int percent, AnimationState roar, float speed)
         {
             var wounded = new BrainDecisionHealthPercent { HealthValue = percent };
@@ -65,7 +65,7 @@ internal static class EnemyBrains
             };
         }
 
-        /// <summary>Finds the nearest unit that is neither dead nor frozen, or else turns to the citadel again.</summary>
+        /// <summary>Targets the nearest unit that is neither dead nor frozen, or else the citadel again.</summary>
         public DetectTarget SeesUnit() => new() { Radius = enemy.Kind.Sight, TargetLayers = Layers.AllUnits };
 
         public BrainActionPlayAnimation Play(AnimationState state) =>

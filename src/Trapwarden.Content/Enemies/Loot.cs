@@ -10,7 +10,9 @@ internal sealed record Loot(float Scatter, params Drop[] Drops)
     public static readonly Loot Fodder = new(0.3f, Drop.Coin, Drop.RareBolt);
     public static readonly Loot Middling = new(0.4f, Drop.Coins, Drop.RareBolt);
     public static readonly Loot Heavy = new(0.6f, Drop.Hoard, Drop.LikelyBolt);
-    public static readonly Loot Boss = new(3.2f, [.. Enumerable.Repeat(Drop.Hoard, 10), .. Enumerable.Repeat(Drop.Bolt, 5)]);
+
+    public static readonly Loot Boss =
+        new(3.2f, [.. Enumerable.Repeat(Drop.Hoard, 10), .. Enumerable.Repeat(Drop.Bolt, 5)]);
 
     /// <summary>The turn from one drop to the next that spreads any number of them evenly.</summary>
     private const float GoldenAngle = 137.5f;

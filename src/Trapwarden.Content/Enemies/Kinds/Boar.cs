@@ -35,7 +35,8 @@ internal static class Boar
         var mark = AttackMarks.Lane(enemy.Brain.Node, new Vector2(6.5f, 2));
         mark.duration = mark.aimDuration = enemy.Timing(AnimationState.DashPrepare).Y;
 
-        enemy.Brawl(new Blow(Damage: 7, Rest: 0.9f)).Chase.When(new BrainDecisionDashReady { dashAbility = dash }, Brace);
+        var hunt = enemy.Brawl(new Blow(Damage: 7, Rest: 0.9f));
+        hunt.Chase.When(new BrainDecisionDashReady { dashAbility = dash }, Brace);
         enemy.Brain
             .AddState(Brace, enemy.Play(AnimationState.DashPrepare), new BrainActionAttackMark { attackMark = mark })
             .When(new TimeInState(mark.duration), Charge);

@@ -1,3 +1,5 @@
+using static Trapwarden.AnimationState;
+
 namespace Trapwarden.Content;
 
 /// <summary>The last boss: a spray of fireballs, a jet of flame, and all its weight from a height.</summary>
@@ -33,10 +35,9 @@ internal static class EmberDrake
         var stomp = enemy.Slam(new Blow(32, Rest: 5, Knockback: 14), radius: 4.8f, ahead: 0, Debris.Inferno);
         enemy.FightWith(new()
         {
-            [enemy.Volley(jaws, Spit, count: 5)] = new() { maxDistance = 11, animationState = AnimationState.Attack },
-            [breath.Weapon] =
-                new() { minDistance = 5, maxDistance = 11, mark = breath.Mark, animationState = AnimationState.Ability1 },
-            [stomp.Weapon] = new() { maxDistance = 4.3f, mark = stomp.Mark, animationState = AnimationState.Ability2 },
+            [enemy.Volley(jaws, Spit, count: 5)] = new() { maxDistance = 11, animationState = Attack },
+            [breath.Weapon] = new() { minDistance = 5, maxDistance = 11, mark = breath.Mark, animationState = Ability1 },
+            [stomp.Weapon] = new() { maxDistance = 4.3f, mark = stomp.Mark, animationState = Ability2 },
         });
     }
 }

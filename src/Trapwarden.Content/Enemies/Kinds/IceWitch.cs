@@ -1,3 +1,5 @@
+using static Trapwarden.AnimationState;
+
 namespace Trapwarden.Content;
 
 /// <summary>The pass's boss: a fan of icicles, a ray of frost, and a blast for whoever comes close.</summary>
@@ -33,10 +35,9 @@ internal static class IceWitch
         var blast = enemy.Slam(new Blow(24, Rest: 6, Element.Water, 14), radius: 4.5f, ahead: 0, Debris.Blizzard);
         enemy.FightWith(new()
         {
-            [enemy.Volley(staff, Icicle, count: 3)] = new() { maxDistance = 11, animationState = AnimationState.Attack },
-            [ray.Weapon] =
-                new() { minDistance = 5, maxDistance = 11, mark = ray.Mark, animationState = AnimationState.Ability1 },
-            [blast.Weapon] = new() { maxDistance = 4, mark = blast.Mark, animationState = AnimationState.Ability2 },
+            [enemy.Volley(staff, Icicle, count: 3)] = new() { maxDistance = 11, animationState = Attack },
+            [ray.Weapon] = new() { minDistance = 5, maxDistance = 11, mark = ray.Mark, animationState = Ability1 },
+            [blast.Weapon] = new() { maxDistance = 4, mark = blast.Mark, animationState = Ability2 },
         });
     }
 }

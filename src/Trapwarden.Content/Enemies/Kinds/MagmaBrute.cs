@@ -1,3 +1,5 @@
+using static Trapwarden.AnimationState;
+
 namespace Trapwarden.Content;
 
 /// <summary>A heavy that pounds the ground, and boils over at half health.</summary>
@@ -23,8 +25,8 @@ internal static class MagmaBrute
         var fists = enemy.Slam(new Blow(20, Rest: 1.5f, Element.Fire, 6), radius: 1.9f, ahead: 1.8f, Debris.Eruption);
         var hunt = enemy.FightWith(new()
         {
-            [fists.Weapon] = new() { maxDistance = 2.8f, mark = fists.Mark, animationState = AnimationState.Attack },
+            [fists.Weapon] = new() { maxDistance = 2.8f, mark = fists.Mark, animationState = Attack },
         });
-        enemy.RageAt(hunt, percent: 50, AnimationState.Ability1, speed: 4);
+        enemy.RageAt(hunt, percent: 50, Ability1, speed: 4);
     }
 }

@@ -1,3 +1,5 @@
+using static Trapwarden.AnimationState;
+
 namespace Trapwarden.Content;
 
 /// <summary>The meadow's boss: boulders from afar, a tree trunk up close, and a temper when wounded.</summary>
@@ -33,10 +35,9 @@ internal static class MossTroll
         var hand = enemy.Muzzle(new Vector2(-1.2f, 5));
         var hunt = enemy.FightWith(new()
         {
-            [club.Weapon] = new() { maxDistance = 4.5f, mark = club.Mark, animationState = AnimationState.Attack },
-            [enemy.Volley(hand, Boulder)] =
-                new() { minDistance = 4.5f, maxDistance = 11, animationState = AnimationState.Ability1 },
+            [club.Weapon] = new() { maxDistance = 4.5f, mark = club.Mark, animationState = Attack },
+            [enemy.Volley(hand, Boulder)] = new() { minDistance = 4.5f, maxDistance = 11, animationState = Ability1 },
         });
-        enemy.RageAt(hunt, percent: 40, AnimationState.Ability2, speed: 2.4f);
+        enemy.RageAt(hunt, percent: 40, Ability2, speed: 2.4f);
     }
 }

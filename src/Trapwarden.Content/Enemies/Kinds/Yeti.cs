@@ -1,3 +1,5 @@
+using static Trapwarden.AnimationState;
+
 namespace Trapwarden.Content;
 
 /// <summary>A heavy whose fists come down on every unit in front of it.</summary>
@@ -23,7 +25,7 @@ internal static class Yeti
         var fists = enemy.Slam(new Blow(17, Rest: 1.4f, Knockback: 7), radius: 1.9f, ahead: 1.8f, Debris.Avalanche);
         enemy.FightWith(new()
         {
-            [fists.Weapon] = new() { maxDistance = 2.8f, mark = fists.Mark, animationState = AnimationState.Attack },
+            [fists.Weapon] = new() { maxDistance = 2.8f, mark = fists.Mark, animationState = Attack },
         });
     }
 }

@@ -1,6 +1,6 @@
 namespace Trapwarden.Content;
 
-/// <summary>The enemy's side of a level: where enemies come from, where they go, and the walls that keep them in.</summary>
+/// <summary>Where a level's enemies come from, where they go, and the walls that keep them in.</summary>
 internal static class LevelEnemies
 {
     /// <summary>What enemies march on: a point just inside the citadel's gate.</summary>

@@ -115,6 +115,9 @@ public class Enemy : Component
         }
     }
 
+    private static void SetupDamageOnTouch(DamageOnTouchController? controller, float powerMultiplier) =>
+        controller?.Setup(powerMultiplier);
+
     private void SetupHealth(float multiplier)
     {
         if (_health is null)
@@ -138,7 +141,7 @@ public class Enemy : Component
         _contactDamages.Clear();
         foreach (var controller in Node.GetAllBelow(_contactDamages))
         {
-            controller.Setup(multiplier);
+            SetupDamageOnTouch(controller, multiplier);
         }
 
         weaponManager?.Setup(multiplier);

@@ -18,11 +18,12 @@ public sealed class EnemyManagerTests : IDisposable
         _field.Begin(seconds: 10);
 
         Assert.Equal([3, 5, 5], Enumerable.Range(0, 3).Select(_ => CountAfter(1)));
-        Assert.All(_field.Living, enemy => Assert.True(_field.Spawner.fillBounds!.Bounds.Contains(enemy.Node.Position)));
+        var bounds = _field.Spawner.fillBounds!.Bounds;
+        Assert.All(_field.Living, enemy => Assert.True(bounds.Contains(enemy.Node.Position)));
         _field.Living[0].Kill();
         Assert.Equal(5, CountAfter(7));
         Assert.Equal(
-            [new(Started, 0), .. Enumerable.Range(1, 10).Select(second => new EnemySpawnEvent(InProgress, second / 10f))],
+            [new(Started, 0), .. Enumerable.Range(1, 10).Select(i => new EnemySpawnEvent(InProgress, i / 10f))],
             _field.Events);
 
         _field.Run(1);
@@ -154,8 +155,10 @@ public sealed class EnemyManagerTests : IDisposable
             skillType = SkillType.Support,
             target = SkillTarget.Enemies,
             attribute = Attribute.Health,
-            levels = [.. amounts.Select(amount => new SkillLevel { parameters = { [SkillParameterType.Amount] = amount } })],
+            levels = [.. amounts.Select(Level)],
         };
+
+        static SkillLevel Level(float amount) => new() { parameters = { [SkillParameterType.Amount] = amount } };
     }
 
     [Theory]

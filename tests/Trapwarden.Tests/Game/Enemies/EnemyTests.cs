@@ -58,7 +58,8 @@ public sealed class EnemyTests : IDisposable
             weapon.PressTrigger();
             weapon.ReleaseTrigger();
             _host.Run(0.1f);
-            Assert.Equal(10 * power, Assert.Single(_host.Scenes.Root.GetAllBelow<ContactDamage>()).TypedDamages[0].MaxDamage);
+            var flying = Assert.Single(_host.Scenes.Root.GetAllBelow<ContactDamage>());
+            Assert.Equal(10 * power, flying.TypedDamages[0].MaxDamage);
             _host.Run(0.5f);
         }
     }
@@ -137,9 +138,10 @@ public sealed class EnemyTests : IDisposable
         var node = owner.Node.Attach(new Node { LocalRotation = 90 });
         var line = node.Add(new LineRenderer { Points = [.. Enumerable.Repeat(new Vector2(0, 0.5f), 5)] });
         var area = node.Add(new BoxCollider { IsTrigger = true, Size = new Vector2(1, 3), Offset = Vector2.One });
+        var laser = new LaserWeapon { lineRenderers = [line], endPoint = node.Child("End"), damageCollider = area };
+        node.Add(laser).Owner = owner;
 
-        node.Add(new LaserWeapon { Owner = owner, lineRenderers = [line], endPoint = node.Child("End"), damageCollider = area })
-            .PressTrigger();
+        laser.PressTrigger();
 
         Assert.Equal([new(0, 0.5f), new(2, 0.5f), new(4, 0.5f), new(6, 0.5f), new Vector2(8, 0.5f)], line.Points);
         Assert.Equal((new Vector2(8, 3), new Vector2(4, 1)), (area.Size, area.Offset));

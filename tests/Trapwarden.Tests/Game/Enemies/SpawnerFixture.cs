@@ -63,7 +63,7 @@ internal sealed class SpawnerFixture : TestHost
     public void Announce(EventStage stage, LevelStageState state) =>
         LevelStageStateEvent.Trigger(stage, state, new LevelStageStateData(Level.stages[0], "Level", 0, 1, 0, 0));
 
-    /// <summary>Runs second by second and kills each second's arrivals, whose names it joins, one word a second.</summary>
+    /// <summary>Runs on, killing all who arrive, and gives their names: one word for each second.</summary>
     public string Arrivals(int seconds) => string.Join(' ', Enumerable.Range(0, seconds).Select(_ =>
     {
         Run(1);

@@ -17,7 +17,8 @@ public sealed class WeaponManagerTests : IDisposable
     public void AnAttackFiresOnceAtItsMomentTheWayItsMarkPoints(
         bool marked, bool customDuration, double firesAt, double endsAt, float rotation)
     {
-        var manager = Build(Band(0, 9, marked ? new AttackMark { customDuration = customDuration, duration = 2 } : null));
+        var mark = marked ? new AttackMark { customDuration = customDuration, duration = 2 } : null;
+        var manager = Build(Band(0, 9, mark));
 
         Assert.True(manager.IsAnyWeaponReady(5));
         manager.Attack(_target);

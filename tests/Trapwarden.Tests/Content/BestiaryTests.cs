@@ -1,0 +1,106 @@
+namespace Trapwarden.Tests;
+
+/// <summary>The real enemies in the real Level scene.</summary>
+public sealed class BestiaryTests
+{
+    private const string Board = """
+        . . . .
+        . . . A
+        """;
+
+    public static TheoryData<string> Enemies()
+    {
+        using var host = new TestHost();
+        return [.. new Catalogue().EnemyTemplates.Keys];
+    }
+
+    [Theory]
+    [MemberData(nameof(Enemies))]
+    public void UnopposedAnEnemyComesFromBelowTheScreenAndEndsAtTheCitadel(string name)
+    {
+        using var game = Battle(name, count: 3, health: 1000, power: 0.001f);
+        var deaths = DeathPlaces(game);
+
+        game.RunUntil(() => game.Find<EnemyManager>().EnemiesCount > 0);
+        Assert.All(Living(game), enemy => Assert.True(enemy.Node.Position.Y < -22));
+        game.RunUntil(LevelStageState.Complete);
+
+        Assert.Equal(3, deaths.Count);
+        Assert.All(deaths, place => Assert.True(place.Y > 6, $"{place}"));
+    }
+
+    [Theory]
+    [MemberData(nameof(Enemies))]
+    public void AnEnemyThatCannotBeKilledBeatsTheUnitInItsWayAndMarchesOn(string name)
+    {
+        using var game = Battle(name, count: 1, health: 10_000, power: 4, party: ["Knight"]);
+        var knight = game.Find<Unit>().Node.Get<Health>()!;
+        var deaths = DeathPlaces(game);
+
+        game.RunUntil(() => deaths.Count > 0, limitSeconds: 90);
+
+        Assert.True(knight.IsDead);
+    }
+
+    [Theory]
+    [MemberData(nameof(Enemies))]
+    public void APartyWinsAndEveryDropEndsInTheLoot(string name)
+    {
+        using var game = Battle(name, count: 2, health: 0.2f, power: 0.1f, party: ["Knight", "Archer", "Pyromancer"]);
+        var (drops, results) = (game.Record<ItemDropEvent>(), game.Record<LevelResultEvent>());
+
+        game.RunUntil(() => results.Count > 0, limitSeconds: 90);
+
+        var dropped = drops.Select(drop => drop.Item!.Get<ResourceDropItem>()!)
+            .GroupBy(item => item.resource)
+            .ToDictionary(items => items.Key, items => items.Sum(item => item.amount));
+        var loot = results[0].Data!.RewardList!.OfType<ResourceReward>();
+        Assert.Equal(LevelResult.Success, results[0].Result);
+        Assert.True(dropped[ResourceType.SoftCurrency] >= 20);
+        Assert.Equal(dropped, loot.ToDictionary(reward => reward.resource, reward => reward.amount));
+    }
+
+    [Fact]
+    public void EnemiesWalkPastAFrozenUnit()
+    {
+        using var game = Battle("SnowImp", count: 4, health: 1000, power: 1, party: ["Knight"]);
+        var knight = game.Find<Unit>();
+        knight.ToggleFreeze(true, Vector2.Zero);
+
+        game.RunUntil(LevelStageState.Complete);
+
+        var health = knight.Node.Get<Health>()!;
+        Assert.Equal(health.MaximumHealth, health.CurrentHealth);
+    }
+
+    private static List<Enemy> Living(TestGame game) => game.Find<EnemyManager>().Node.GetAllBelow<Enemy>();
+
+    private static List<Vector2> DeathPlaces(TestGame game)
+    {
+        List<Vector2> places = [];
+        game.Bus.Subscribe<EnemyDeathEvent>(death => places.Add(death.Enemy!.Node.Position));
+        return places;
+    }
+
+    /// <summary>A level whose only battle, one wave of one kind, has just begun.</summary>
+    private static TestGame Battle(string name, int count, float health, float power, string[]? party = null)
+    {
+        var game = TestGame.InLevel(Board, game =>
+        {
+            var wave = SpawnerFixture.Wave(count, game.Catalogue.EnemyTemplates[name]);
+            wave.spawnShape = SpawnShape.FillBounds;
+            game.CurrentLevel.multipliers = new() { [Attribute.Health] = health, [Attribute.Power] = power };
+            game.CurrentLevel.resources = [];
+            game.CurrentLevel.stages[0].battleDuration = 1;
+            game.CurrentLevel.stages[0].enemyData = new() { waves = { [0] = wave } };
+        });
+        foreach (var unit in party ?? [])
+        {
+            PartyUnitEvent.Trigger(EventStage.Start, PartyUnitEventType.Create, game.Catalogue.Unit(unit));
+        }
+
+        game.TapCell(3, 0);
+        game.RunUntil(LevelStageState.Battle);
+        return game;
+    }
+}
