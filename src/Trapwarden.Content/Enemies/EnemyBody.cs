@@ -88,7 +88,7 @@ internal sealed class EnemyBody
             MaximumHealth = Kind.Health,
             RemoveAfter = Kind.Rig.FindClip(nameof(AnimationState.Dead))!.Duration,
             DamageFeedback = Root.Add(new FeedbackPlayer(
-                new FlashStep(rig, Color.White.Faded(IsBoss ? 0.35f : 0.8f), 0.15f),
+                new FlashStep(rig, Color.White.Faded(IsBoss ? 0.22f : 0.6f), 0.15f),
                 new SoundStep(Sounds.EnemyHit))),
             DeathFeedback = Root.Add(new FeedbackPlayer(
             [

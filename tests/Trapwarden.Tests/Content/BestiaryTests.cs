@@ -73,6 +73,19 @@ public sealed class BestiaryTests
         Assert.Equal(health.MaximumHealth, health.CurrentHealth);
     }
 
+    [Fact]
+    public void ACultistWhoLandsInAWallIsNotShutOut()
+    {
+        using var game = Battle("AshCultist", count: 1, health: 1000, power: 1);
+        game.RunUntil(() => game.Find<EnemyManager>().EnemiesCount > 0);
+        var cultist = Living(game)[0].Node;
+
+        cultist.Position = new Vector2(12.9f, 0);
+        game.Run(1);
+
+        Assert.InRange(cultist.Position.X, 0, 11.25f);
+    }
+
     private static List<Enemy> Living(TestGame game) => game.Find<EnemyManager>().Node.GetAllBelow<Enemy>();
 
     private static List<Vector2> DeathPlaces(TestGame game)

@@ -12,8 +12,8 @@ internal static class AshCultist
         Speed = 2.8f,
         CitadelDamage = 40,
         Loot = Loot.Middling,
-        Height = 2.1f,
-        Radius = 0.6f,
+        Height = 2.5f,
+        Radius = 0.65f,
         Sight = 8,
         Remains = Debris.Cinders,
     };

@@ -13,8 +13,8 @@ internal static class Boar
         Speed = 2.8f,
         CitadelDamage = 50,
         Loot = Loot.Middling,
-        Height = 2,
-        Radius = 0.85f,
+        Height = 2.4f,
+        Radius = 0.95f,
         Sight = 7,
         Remains = Debris.Dust,
     };

@@ -12,8 +12,8 @@ internal static class CinderBat
         Speed = 4.5f,
         CitadelDamage = 25,
         Loot = Loot.Fodder,
-        Height = 1.9f,
-        Radius = 0.6f,
+        Height = 2.2f,
+        Radius = 0.65f,
         Flies = true,
         Remains = Debris.Cinders,
     };

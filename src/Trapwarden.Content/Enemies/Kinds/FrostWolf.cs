@@ -12,8 +12,8 @@ internal static class FrostWolf
         Speed = 4.2f,
         CitadelDamage = 30,
         Loot = Loot.Fodder,
-        Height = 1.9f,
-        Radius = 0.7f,
+        Height = 2.3f,
+        Radius = 0.75f,
         Remains = Debris.Snow,
     };
 

@@ -12,8 +12,8 @@ internal static class Goblin
         Speed = 3.2f,
         CitadelDamage = 30,
         Loot = Loot.Fodder,
-        Height = 2,
-        Radius = 0.6f,
+        Height = 2.3f,
+        Radius = 0.65f,
         Remains = Debris.Dust,
     };
 

@@ -15,8 +15,8 @@ internal static class MagmaBrute
         Speed = 2.4f,
         CitadelDamage = 80,
         Loot = Loot.Heavy,
-        Height = 3.1f,
-        Radius = 1.1f,
+        Height = 3.6f,
+        Radius = 1.25f,
         Remains = Debris.Cinders,
     };
 

@@ -12,8 +12,8 @@ internal static class Slime
         Speed = 3,
         CitadelDamage = 25,
         Loot = Loot.Fodder,
-        Height = 1.6f,
-        Radius = 0.65f,
+        Height = 1.9f,
+        Radius = 0.72f,
         Remains = Debris.Jam,
     };
 

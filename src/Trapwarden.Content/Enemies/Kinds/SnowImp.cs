@@ -12,8 +12,8 @@ internal static class SnowImp
         Speed = 3,
         CitadelDamage = 35,
         Loot = Loot.Middling,
-        Height = 2.1f,
-        Radius = 0.6f,
+        Height = 2.5f,
+        Radius = 0.65f,
         Sight = 8,
         Remains = Debris.Snow,
     };

@@ -15,8 +15,8 @@ internal static class Yeti
         Speed = 2.5f,
         CitadelDamage = 70,
         Loot = Loot.Heavy,
-        Height = 3,
-        Radius = 1.1f,
+        Height = 3.5f,
+        Radius = 1.25f,
         Remains = Debris.Snow,
     };
 

@@ -24,5 +24,6 @@ internal static class AshCultistRig
             Motions.Hit(),
             Motions.Appear(),
             EnemyMotions.Melt(0.8f),
-        ]);
+        ],
+        scale: 1.15f);
 }

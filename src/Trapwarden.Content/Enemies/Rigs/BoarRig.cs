@@ -25,5 +25,6 @@ internal static class BoarRig
             Motions.Hit(),
             Motions.Appear(),
             EnemyMotions.BellyUp(back: 76),
-        ]);
+        ],
+        scale: 1.2f);
 }

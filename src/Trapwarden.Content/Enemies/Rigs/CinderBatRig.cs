@@ -20,6 +20,5 @@ internal static class CinderBatRig
             Motions.Hit(),
             Motions.Appear(),
             Motions.Dead(0.7f).Turn(NearWing, (0.3f, 70), (1, 70)).Turn(FarWing, (0.3f, -70), (1, -70)),
-        ],
-        scale: 0.85f);
+        ]);
 }

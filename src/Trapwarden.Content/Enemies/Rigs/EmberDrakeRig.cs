@@ -28,7 +28,7 @@ internal static class EmberDrakeRig
             Exhale(Attack, 1.1f, until: 0.62f),
             Exhale(Ability1, 2.4f, until: 0.88f),
             Stomp(),
-            Motions.Hit(recoil: 2),
+            EnemyMotions.Shrug(),
             Motions.Appear(0.7f),
             Motions.Dead(1.6f).Turn(Jaw, (0.2f, -16), (1, -16)),
         ]);

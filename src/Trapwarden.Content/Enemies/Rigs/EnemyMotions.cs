@@ -50,6 +50,11 @@ internal static class EnemyMotions
         .Turn(NearArm, (0.18f, 14), (0.34f, -105), (0.8f, -95))
         .Turn(FarArm, (0.18f, -10), (0.34f, 32), (0.8f, 28));
 
+    /// <summary>A boss's flinch: it is hit too often to wince each time.</summary>
+    public static Clip Shrug() => new Clip(nameof(AnimationState.Hit), 0.2f) { MixDuration = 0.03f }
+        .Scale(Root, (0.25f, 1.02f, 0.98f))
+        .Turn(Head, (0.3f, 2));
+
     /// <summary>A four-legged one lowers its head and paws the ground.</summary>
     public static Clip Brace(float seconds) => new Clip(nameof(AnimationState.DashPrepare), seconds)
         .Turn(Body, (0.2f, -9), (0.85f, -11))

@@ -25,5 +25,5 @@ internal static class FrostWolfRig
             Motions.Appear(),
             EnemyMotions.BellyUp(back: 64),
         ],
-        scale: 0.92f);
+        scale: 1.1f);
 }

@@ -23,5 +23,6 @@ internal static class GoblinRig
             Motions.Hit(),
             Motions.Appear(),
             Motions.Dead(),
-        ]);
+        ],
+        scale: 1.15f);
 }

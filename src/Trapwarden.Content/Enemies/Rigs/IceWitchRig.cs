@@ -21,7 +21,7 @@ internal static class IceWitchRig
             EnemyMotions.Cast(Attack, 1.1f),
             Ray(),
             Blast(),
-            Motions.Hit(recoil: 2),
+            EnemyMotions.Shrug(),
             Motions.Appear(0.7f),
             EnemyMotions.Melt(1.6f),
         ],

@@ -28,7 +28,7 @@ internal static class MagmaBruteRig
             Motions.Appear(),
             Crumble(),
         ],
-        scale: 0.95f);
+        scale: 1.1f);
 
     private static Clip Crumble() => new Clip(nameof(Dead), 1.1f) { MixDuration = 0.04f }
         .Scale(Crest, (0.25f, 0, 0), (1, 0, 0))

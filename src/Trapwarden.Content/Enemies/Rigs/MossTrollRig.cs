@@ -23,7 +23,7 @@ internal static class MossTrollRig
             Smash(),
             Hurl(),
             EnemyMotions.Roar(Ability2, 1.4f),
-            Motions.Hit(recoil: 2),
+            EnemyMotions.Shrug(),
             Motions.Appear(0.7f),
             Motions.Dead(1.6f),
         ],

@@ -19,5 +19,5 @@ internal static class SlimeRig
             Motions.Appear(),
             EnemyMotions.Melt(0.7f),
         ],
-        scale: 0.92f);
+        scale: 1.1f);
 }

@@ -26,5 +26,5 @@ internal static class SnowImpRig
             Motions.Appear(),
             Motions.Dead(),
         ],
-        scale: 0.92f);
+        scale: 1.1f);
 }

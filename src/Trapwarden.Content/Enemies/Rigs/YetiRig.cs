@@ -24,5 +24,5 @@ internal static class YetiRig
             Motions.Appear(),
             Motions.Dead(1.1f),
         ],
-        scale: 0.95f);
+        scale: 1.1f);
 }

@@ -37,6 +37,8 @@ internal static class LevelEnemies
     {
         bounds.Add(new ScreenBounds
         {
+            // So thick that whoever teleports into a wall is pushed out on the inner side.
+            size = 8,
             top = Wall("Top", Layers.Walls),
             left = Wall("Left", Layers.Walls),
             right = Wall("Right", Layers.Walls),
