@@ -14,16 +14,17 @@ internal static class BattleTab
         return Group("Battle",
                 Group("Back").Cover().As(out panel.backRoot),
                 Group("Map").Pinned(Anchor.Center, 0, 190).As(out panel.iconRoot),
-                Ribbon(Accent.Plum, Title(out panel.locationLabel), 680).At(Anchor.Top, 0, -156),
+                Ribbon(Accent.Plum, Title(out panel.locationLabel), 660).At(Anchor.Top, 0, -156),
                 PageButton("PreviousLocation", Icons.Back, panel.PreviousLocation, out panel.previousButton)
                     .At(Anchor.Left, 24, -60),
                 PageButton("NextLocation", Icons.Next, () => panel.NextLocation(false), out panel.nextButton)
                     .At(Anchor.Right, -24, -60),
                 LevelRow.Build(panel, bubble).Pinned(Anchor.Bottom, 0, 540),
                 LockedNote().Pinned(Anchor.Bottom, 0, 440).As(out panel.lockedLocation),
-                Group("Start", PlayButton(panel, catalogue)).Pinned(Anchor.Bottom, 0, 335).As(out panel.buttonsRoot),
-                Gifts(catalogue, popups).At(Anchor.TopLeft, 20, -150),
-                Menus(catalogue, popups, confirmation).At(Anchor.TopRight, -20, -150))
+                Group("Start", PlayButton(panel, catalogue)).Pulsing(1.03f, 2)
+                    .Pinned(Anchor.Bottom, 0, 335).As(out panel.buttonsRoot),
+                Gifts(catalogue, popups).At(Anchor.TopLeft, 16, -136),
+                Menus(catalogue, popups, confirmation).At(Anchor.TopRight, -16, -136))
             .Cover()
             .With(panel);
     }
@@ -48,7 +49,7 @@ internal static class BattleTab
         return Column(
             Shortcut("Daily", Icons.Calendar, "shortcut.daily", Opening(daily)).Holding(daily.notification = Mark()),
             Shortcut("Mine", Icons.Mine, "shortcut.mine", Opening(idle)).Holding(idle.notification = Mark()),
-            Host.Current.IsDeveloper ? Cheats(catalogue, popups) : null);
+            Host.Current.IsDeveloper ? Cheats(catalogue, popups) : null).Gap(10);
     }
 
     private static Node Menus(Catalogue catalogue, Node popups, ConfirmationSheet confirmation)
@@ -60,7 +61,7 @@ internal static class BattleTab
         return Column(
             Shortcut("Settings", Icons.Settings, "shortcut.settings", Opening(settings)),
             Shortcut("Enemies", Icons.EnemyBook, "shortcut.enemies", Opening(enemies)),
-            Shortcut("Scores", Icons.Trophy, "shortcut.scores", scores.Trigger).With(scores));
+            Shortcut("Scores", Icons.Trophy, "shortcut.scores", scores.Trigger).With(scores)).Gap(10);
     }
 
     private static Node Cheats(Catalogue catalogue, Node popups)
@@ -71,10 +72,10 @@ internal static class BattleTab
 
     private static Node Shortcut(string name, Sprite icon, LocalizedText caption, Action onClick) =>
         Group(name,
-                Group("Plate").Backed(Skin.Card, Theme.Plum).Cover(4, 0, 4, 8),
-                Icon(icon, 96).Pinned(Anchor.Center, 0, 16),
-                Heading(caption).FontSize(30).Pinned(Anchor.Bottom, 0, 18))
-            .Sized(140, 144)
+                Group("Plate").Backed(Skin.Card, Theme.Plum).Cover(),
+                Icon(icon, 96).Pinned(Anchor.Center, 0, 22),
+                Heading(caption).FontSize(28).Pinned(Anchor.Bottom, 0, 36))
+            .Sized(152, 160)
             .Tappable(onClick);
 
     private static Action Opening<T>(Popup<T> popup) => () => popup.SetVisibility(true);

@@ -23,7 +23,7 @@ internal static class DailySheet
     private static RewardListItem Day()
     {
         var (item, view) = (new RewardListItem(), new DayStateView());
-        var ready = Group("Ready", Rays(300, Theme.Cream.Faded(0.8f)), Mark()).Backed(Skin.Card, Theme.Gold);
+        var ready = Group("Ready", Rays(300, Theme.Cream.Faded(0.6f)), Mark()).Backed(Skin.Card, Theme.Green);
         var taken = Group("Taken", Icon(Icons.Tick, 130)).Backed(Skin.Rounded, Theme.Deep.Faded(0.7f));
         return Group("Day",
                 ready.Cover().As(out view.ready),

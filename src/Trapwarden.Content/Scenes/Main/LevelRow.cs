@@ -16,7 +16,7 @@ internal static class LevelRow
             [LevelState.Locked] = new("Locked", () => Group("Marker", Plate(Skin.ButtonGrey, Icon(Icons.Lock, 62)))),
             [LevelState.Unlocked] = new("Open", () => Group("Marker", Pick(Skin.ButtonBlue))),
             [LevelState.Passed] = new("Passed", () => Group("Marker", Pick(Skin.ButtonGreen), Chest(bubble))),
-            [LevelState.Completed] = new("Completed", () => Group("Marker", Pick(Skin.ButtonGreen).Holding(Tick()))),
+            [LevelState.Completed] = new("Completed", () => Group("Marker", Pick(Skin.ButtonGreen).Holding(Star()))),
         };
         return Group("Levels",
                 Bar(out panel.progressbar, Theme.Green),
@@ -39,7 +39,7 @@ internal static class LevelRow
     private static Node Number(float size) =>
         Heading(out var label).FontSize(size).With(new TextItem { label = label });
 
-    private static Node Tick() => Icon(Icons.Tick, 52).Pinned(Anchor.TopRight, -8, -8);
+    private static Node Star() => Icon(Icons.Star, 60).Pinned(Anchor.Top, 0, 2);
 
     private static Node Chest(RewardListPopup bubble)
     {

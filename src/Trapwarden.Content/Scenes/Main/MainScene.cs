@@ -26,13 +26,14 @@ internal static class MainScene
 
         InterfaceRoot(scene, "Interface").Holding(
             tabs.Pages,
-            Safe("Frame", balances.Node, tabs.Node),
+            Safe("Frame", balances.EnergyButton, tabs.Node),
             popups.Holding(
                 EnergySheet.Build(catalogue),
                 RateSheet.Build(catalogue),
                 RewardViews.Popup(catalogue),
                 confirmation.Node),
-            RewardViews.FlyingIcons(catalogue, balances.Icons, unitCards: units.Landing),
+            Safe("Front", balances.Counters),
+            RewardViews.FlyingIcons(catalogue, balances.Landings, unitCards: units.Landing),
             curtain.Node);
 
         MainTutorial.Build(scene, catalogue);

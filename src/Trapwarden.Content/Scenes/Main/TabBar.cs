@@ -33,7 +33,8 @@ internal sealed class TabBar(Node popups)
         };
         var mark = Mark().Pinned(Anchor.Top, 72, -26).Inactive();
         var node = Group($"{name}Tab",
-                Group("Emblem", Icon(out var icon, IconSize, sprite)).At(Anchor.Bottom, 0, 122).As(out select.icon),
+                Group("Emblem", Icon(out var icon, IconSize, sprite).At(Anchor.Bottom))
+                    .At(Anchor.Bottom, 0, 60).As(out select.icon),
                 Heading(out select.label, title).FontSize(36).FillWidth(12).Pinned(Anchor.Bottom, 0, 34),
                 Group("Marks", mark).Cover().As(out Node marks))
             .Backed(Skin.Tab).As(out select.background)
@@ -52,7 +53,7 @@ internal sealed class TabBar(Node popups)
     public void Lock(Tab tab, LevelData level, LocalizedText news)
     {
         var node = tab.Select.Node;
-        var padlock = node.Attach(Icon(Icons.Lock, 72).Named("Padlock").Pinned(Anchor.Center, 0, 20).Inactive());
+        var padlock = node.Attach(Icon(Icons.Lock, 64).Named("Padlock").Pinned(Anchor.Center, 44, -4).Inactive());
         var unlocker = node.Add(new TabUnlocker
         {
             condition = node.Add(new LevelTabUnlockCondition { level = level, triggerMode = TriggerMode.OnStart }),

@@ -1,0 +1,62 @@
+namespace Trapwarden.Tests;
+
+public sealed class TabTests
+{
+    [Fact]
+    public void OnlyThePickedTabsPageIsShown()
+    {
+        using var game = new TestGame();
+        var pages = game.Scenes.Root.Find("Pages")!.Children;
+        Assert.Equal("BattlePage", pages.Single(page => page.Active).Name);
+
+        game.Tap("BankTab");
+
+        Assert.Equal("BankPage", pages.Single(page => page.Active).Name);
+        Assert.False(game.CanTap("BankTab"));
+    }
+
+    [Fact]
+    public void ATabOpensOnceWithItsPopupAndAResetLocksItAgain()
+    {
+        using var game = new TestGame();
+        Assert.False(game.CanTap("UnitsTab"));
+
+        game.Catalogue.Level("Meadow1").SetPassed();
+        game.Open(SceneName.Main);
+        Assert.False(game.CanTap("UnitsTab"));
+        game.Tap("UnitsTabUnlock/Ok");
+        game.WaitFor("UnitsTab");
+        Assert.False(game.CanTap("CitadelTab"));
+        Assert.True(game.Preferences.Has("LevelTabUnlockConditionMeadow1"));
+
+        game.Open(SceneName.Main);
+        game.Run(2);
+        game.Tap("UnitsTab");
+
+        GameSettingsEvent.Trigger(EventStage.Start, GameSettingsAction.Reset);
+        Assert.False(game.Preferences.Has("LevelTabUnlockConditionMeadow1"));
+    }
+
+    [Fact]
+    public void ATutorialConditionReportsOnceAndOnlyForItsOwnStepAndAnswers()
+    {
+        using var host = new TestHost();
+        host.Preferences.SetInt(TutorialManager.TutorialParamName, 1);
+        var condition = new TutorialTabUnlockCondition { completedStep = TutorialStep.UnitLevelUp };
+        condition.triggerMode = TriggerMode.OnEvent;
+        List<bool> reports = [];
+        host.Add(condition, "Tab").OnCheck += reports.Add;
+
+        Answer("Tab", TutorialEventType.Status, TutorialStep.UnitLevelUp, TutorialStepStatus.Active);
+        Answer("Other", TutorialEventType.Status, TutorialStep.UnitLevelUp, TutorialStepStatus.Complete);
+        Answer("Other", TutorialEventType.Complete, TutorialStep.Numbers, TutorialStepStatus.Complete);
+        Answer("Other", TutorialEventType.Complete, TutorialStep.UnitLevelUp, TutorialStepStatus.Complete);
+        Answer("Other", TutorialEventType.Complete, TutorialStep.UnitLevelUp, TutorialStepStatus.Complete);
+
+        Assert.Equal([false, true], reports);
+        Assert.True(host.Preferences.Has("TutorialTabUnlockCondition_UnitLevelUp"));
+
+        static void Answer(string caller, TutorialEventType type, TutorialStep step, TutorialStepStatus status) =>
+            TutorialEvent.Trigger(caller, EventStage.End, type, new(step, status, 0), default, default);
+    }
+}
