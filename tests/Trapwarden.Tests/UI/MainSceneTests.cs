@@ -47,8 +47,8 @@ public sealed class MainSceneTests
         ];
         Array.ForEach(tour, game.Tap);
 
-        game.RunUntil(SceneName.Level);
-        game.RunUntilBoardIsReady();
+        var boards = game.Record<BoardEvent>();
+        game.RunUntil(() => boards.Exists(board => board.Type == BoardEventType.Ready));
     }
 
     [Fact]

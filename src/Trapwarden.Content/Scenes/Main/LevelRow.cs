@@ -10,7 +10,7 @@ internal static class LevelRow
 
     public static Node Build(BattlePanel panel, RewardListPopup bubble)
     {
-        panel.activeMarkerPrefabs = new Template("Current", Current);
+        panel.activeMarkerPrefabs = new Template("Current", () => Current(bubble));
         panel.markerPrefabs = new()
         {
             [LevelState.Locked] = new("Locked", () => Group("Marker", Plate(Skin.ButtonGrey, Icon(Icons.Lock, 62)))),
@@ -24,10 +24,12 @@ internal static class LevelRow
             .As(out panel.progressRoot);
     }
 
-    private static Node Current()
+    private static Node Current(RewardListPopup bubble)
     {
+        // A new row takes away the chest that an open bubble points at.
+        var closeBubble = new CallStep(() => bubble.SetVisibility(false));
         var plate = Plate(Skin.ButtonGold, Number(70), 148);
-        plate.Add(new FeedbackPlayer(ScaleStep.Punch(plate, 1.15f)) { PlayOnEnable = true, RealTime = true });
+        plate.Add(new FeedbackPlayer(ScaleStep.Punch(plate), closeBubble) { PlayOnEnable = true, RealTime = true });
         return Group("Marker", Icon(Skin.Halo, 300).Tinted(Theme.Gold.Faded(0.8f)).Pulsing(1.2f, 1.8f), plate);
     }
 
