@@ -1,6 +1,6 @@
 namespace Trapwarden;
 
-/// <summary>The control that chooses the citadel, or one of its turret places, and shows its health or damage.</summary>
+/// <summary>Chooses the citadel, or one of its turret places, and shows its health or damage.</summary>
 public sealed class CitadelPanelItem : Component
 {
     public Label? label;

@@ -3,7 +3,7 @@ using static Trapwarden.Content.Widgets;
 
 namespace Trapwarden.Content;
 
-/// <summary>The citadel tab: the citadel as a picture whose keep and towers are tapped, above one upgrade control.</summary>
+/// <summary>The citadel tab: a picture whose keep and towers are tapped, above one upgrade control.</summary>
 internal sealed class CitadelTab
 {
     /// <summary>How far above the middle of the screen the gate stands.</summary>
@@ -59,7 +59,8 @@ internal sealed class CitadelTab
         return page.Cover();
     }
 
-    private Node Keep() => Place("CitadelPlace", CitadelPanel.Keep, Icons.Health, new Vector2(176, 400), 0, Group("Top"));
+    private Node Keep() =>
+        Place("CitadelPlace", CitadelPanel.Keep, Icons.Health, new Vector2(176, 400), 0, Group("Top"));
 
     private Node Tower(int row, int index)
     {
@@ -78,10 +79,11 @@ internal sealed class CitadelTab
             closed.Active = !_citadel.IsRowAvailable(row);
         };
         var top = Group("Top", turret, vacancy, closed).Pinned(Anchor.Bottom, 0, spot.Y + PlateDepth);
-        return Place($"TurretPlace{row}{index}", (row, index), Icons.Power, new Vector2(136, spot.Y + 100), spot.X, top);
+        var size = new Vector2(136, spot.Y + 100);
+        return Place($"TurretPlace{row}{index}", (row, index), Icons.Power, size, spot.X, top);
     }
 
-    /// <summary>A tall control over one part of the picture, with an arrow above it and its value at its foot.</summary>
+    /// <summary>A tall control over a part of the picture, with an arrow above and its value below.</summary>
     private Node Place(string name, GridPosition position, Sprite valueIcon, Vector2 size, float x, Node top)
     {
         var item = _panel.items[position] = new CitadelPanelItem();

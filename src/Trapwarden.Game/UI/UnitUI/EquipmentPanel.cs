@@ -1,6 +1,6 @@
 namespace Trapwarden;
 
-/// <summary>The equipment of the unit on display. A slot opens its item's popup, whose control acts on that unit.</summary>
+/// <summary>The equipment of the unit on display. A slot opens the item popup, which acts on that unit.</summary>
 public sealed class EquipmentPanel : Component, IEventListener<UnitEvent>
 {
     public AllItemsData? items;

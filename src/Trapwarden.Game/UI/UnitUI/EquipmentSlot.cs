@@ -5,7 +5,7 @@ public sealed class EquipmentSlot : ListItem<EquipmentSlot, ItemData>
 {
     public GradesData? grades;
 
-    /// <summary>The faint picture of what belongs here, shown while the player has nothing of the kind to spare.</summary>
+    /// <summary>What belongs here, shown faintly while the player has nothing of the kind to spare.</summary>
     public Sprite? emptyIcon;
 
     public Color emptyColor = Color.White;

@@ -3,7 +3,8 @@ namespace Trapwarden;
 /// <summary>Says, with <c>End</c>, that the player has acquired a skill.</summary>
 public readonly record struct SkillAquireEvent(EventStage Stage, SkillData? Data)
 {
-    public static void Trigger(EventStage stage, SkillData? data) => EventBus.Trigger(new SkillAquireEvent(stage, data));
+    public static void Trigger(EventStage stage, SkillData? data) =>
+        EventBus.Trigger(new SkillAquireEvent(stage, data));
 }
 
 /// <summary>Lists a unit's skills, each one that is still closed under the unit level that opens it.</summary>

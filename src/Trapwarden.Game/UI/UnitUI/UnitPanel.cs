@@ -1,6 +1,6 @@
 namespace Trapwarden;
 
-/// <summary>Shows the chosen unit of the roster, upgrades and unlocks it, and keeps the mark on the units tab.</summary>
+/// <summary>Shows the chosen unit, upgrades and unlocks it, and keeps the mark on the units tab.</summary>
 public sealed class UnitPanel : Component, IEventListener<UnitEvent>, IEventListener<BalanceResourcesEvent>
 {
     /// <summary>The game has no way to earn these, so only a free skill marks the tab.</summary>
