@@ -74,13 +74,11 @@ public static class Icons
 
     // Controls
     public static readonly Sprite Settings = Pictures.Load("Icons/settings");
-    public static readonly Sprite Close = Pictures.Load("Icons/close");
     public static readonly Sprite Back = Pictures.Load("Icons/back");
     public static readonly Sprite Next = Pictures.Load("Icons/next");
     public static readonly Sprite Pause = Pictures.Load("Icons/pause");
     public static readonly Sprite Play = Pictures.Load("Icons/play");
     public static readonly Sprite FastForward = Pictures.Load("Icons/fast-forward");
-    public static readonly Sprite Replay = Pictures.Load("Icons/replay");
     public static readonly Sprite Home = Pictures.Load("Icons/home");
     public static readonly Sprite Lock = Pictures.Load("Icons/lock");
     public static readonly Sprite Tick = Pictures.Load("Icons/tick");
