@@ -85,7 +85,7 @@ public static class MyExtension
     public static void RaiseTo<TKey>(this Dictionary<TKey, int> counts, TKey key, int count)
         where TKey : notnull => counts[key] = Math.Max(counts.GetValueOrDefault(key), count);
 
-    /// <summary>The children are gone from the node at once, so that it can be filled again in the same frame.</summary>
+    /// <summary>The children leave the node at once, so that it can be filled again in the same frame.</summary>
     public static void DestroyChildren(this Node node)
     {
         while (node.Children is [.., var child])

@@ -37,7 +37,7 @@ internal static class Equipment
                 itemType = ItemType.Shield,
                 grade = Grade.Rare,
                 speciality = UnitSpeciality.Tank,
-                attributes = [Bonus(Attribute.Defense, 10, Element.Physical), Bonus(Attribute.Health, 20)],
+                attributes = [Bonus(Attribute.Defense, 2, Element.Physical), Bonus(Attribute.Health, 20)],
             },
             new()
             {
@@ -69,7 +69,7 @@ internal static class Equipment
                 icon = Icons.ItemHeaddress,
                 itemType = ItemType.Headdress,
                 grade = Grade.Legendary,
-                attributes = [Bonus(Attribute.Health, 60), Bonus(Attribute.Defense, 15, Element.Fire)],
+                attributes = [Bonus(Attribute.Health, 60), Bonus(Attribute.Defense, 4, Element.Fire)],
             },
         ],
     };
