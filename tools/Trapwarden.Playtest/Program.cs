@@ -8,6 +8,7 @@ internal static class Program
         new("monkey", MonkeyCommand.Usage, "tap at random until something breaks", MonkeyCommand.Run),
         new("bench", BenchCommand.Usage, "measure speed and memory against their limits", BenchCommand.Run),
         new(StartBench.BareWindowCommand, "DIR", "the bench's yardstick for a start", StartBench.OpenBareWindow),
+        new("campaign", "[--seed N] [--style STYLE]", "play the whole campaign by taps", CampaignRun.Run),
         new("tour", "DIR", "photograph every screen in the real window", Tour.Run),
     ];
 

@@ -1,0 +1,58 @@
+namespace Trapwarden.Playtest;
+
+/// <summary>What it took to get through one level.</summary>
+/// <param name="Level">The level.</param>
+/// <param name="Attempts">Every play of it; all but the last were lost.</param>
+/// <param name="Minutes">The time on the clock, that on the main screen before each play included.</param>
+public sealed record LevelReport(LevelData Level, IReadOnlyList<Attempt> Attempts, double Minutes);
+
+/// <summary>Plays the campaign by taps alone, and only on what a player can see.</summary>
+public sealed class CampaignPlayer
+{
+    private const int Patience = 8;
+
+    private readonly Session _game;
+    private readonly Steward _steward;
+    private readonly LevelPlayer _levelPlayer;
+
+    public CampaignPlayer(Session game, int seed, PlayStyle style = PlayStyle.Careful)
+    {
+        var (hand, random) = (new Hand(game), new RandomSource(seed * 7919));
+        _game = game;
+        _steward = new Steward(game, hand, style, random);
+        _levelPlayer = new LevelPlayer(game, hand, style, random);
+        game.RunUntil(() => game.IsIn(SceneName.Main));
+    }
+
+    public int EnergyWaits => _steward.EnergyWaits;
+
+    /// <summary>Plays the levels that are not passed yet, one for each report that is asked for.</summary>
+    /// <remarks>It ends early, with a lost level, when that has been tried too often.</remarks>
+    public IEnumerable<LevelReport> Play()
+    {
+        while (_game.Catalogue.Levels.FirstOrDefault(level => !level.IsPassed) is { } level)
+        {
+            yield return Play(level);
+            if (!level.IsPassed)
+            {
+                yield break;
+            }
+        }
+
+        _steward.ClaimRewards();
+    }
+
+    /// <summary>Plays an unlocked level of the current or a later location until it is won or has been tried too often.</summary>
+    public LevelReport Play(LevelData level)
+    {
+        var start = _game.Clock.RealTime;
+        List<Attempt> attempts = [];
+        while (attempts is not [.., { Won: true }] && attempts.Count < Patience)
+        {
+            _steward.Start(level);
+            attempts.Add(_levelPlayer.Play());
+        }
+
+        return new LevelReport(level, attempts, (_game.Clock.RealTime - start) / 60);
+    }
+}
