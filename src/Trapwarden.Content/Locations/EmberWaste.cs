@@ -21,7 +21,7 @@ internal static class EmberWaste
     /// <summary>Bats and cultists. Earns the rogue.</summary>
     private static LevelData CinderGate(Catalogue c) => Level(
         "EmberWaste1", health: 2.5f, power: 1.8f,
-        [Recruit(c.Unit("Rogue")), Coins(6000), Cards(60), Energy(10)],
+        [Recruit(c.Unit("Rogue")), Coins(6000), Cards(60), Energy(5)],
         new StagePlan(c, Square(12), Hard, units: 7)
             .Traps(bomb: 12, bigBomb: 2, curse: 2, alarm: 3).Chests(heal: 1, opener: 1).Bonus(RandomCellOpener, Heal)
             .Battle(18, perSecond: (1, 2)).Stream(0, (CinderBat.Kind, 1)),
@@ -36,7 +36,7 @@ internal static class EmberWaste
     /// <summary>The first brutes.</summary>
     private static LevelData Caldera(Catalogue c) => Level(
         "EmberWaste2", health: 2.7f, power: 1.9f,
-        [Gear(c.Item("EmberRing")), Coins(7000), Cards(70), Bolts(40), Energy(10)],
+        [Gear(c.Item("EmberRing")), Coins(7000), Cards(70), Bolts(40), Energy(5)],
         new StagePlan(c, Ring(13, width: 4), Hard, units: 7)
             .Traps(bomb: 12, bigBomb: 2, alarm: 4).Chests(heal: 1, opener: 1).Bonus(RandomCellOpener, Heal)
             .Battle(20, perSecond: (1, 2)).Stream(0, (CinderBat.Kind, 4), (AshCultist.Kind, 1)),
@@ -53,7 +53,7 @@ internal static class EmberWaste
     /// <summary>Open boards full of units: enough of one kind to reach the fifth merge.</summary>
     private static LevelData TheMuster(Catalogue c) => Level(
         "EmberWaste3", health: 3.6f, power: 2.2f,
-        [Coins(8000), Cards(80), Gems(30), Energy(10)],
+        [Coins(8000), Cards(80), Gems(30), Energy(5)],
         new StagePlan(c, Square(14), Easy, units: 24)
             .Traps(bomb: 10, bigBomb: 2, alarm: 1).Chests(heal: 1).Bonus(RandomCellOpener)
             .Battle(22, perSecond: (2, 4)).Stream(0, (CinderBat.Kind, 4), (AshCultist.Kind, 1)),
@@ -67,7 +67,7 @@ internal static class EmberWaste
     /// <summary>Everything that the waste has, with the wolves and goblins it has driven before it.</summary>
     private static LevelData AshenHalls(Catalogue c) => Level(
         "EmberWaste4", health: 3.2f, power: 2.1f,
-        [Coins(10000), Cards(90), Bolts(60), Energy(10)],
+        [Coins(10000), Cards(90), Bolts(60), Energy(5)],
         new StagePlan(c, Pillars(14, inset: 2), Hard, units: 8)
             .Traps(bomb: 15, bigBomb: 3, freeze: 2, alarm: 4).Chests(heal: 1, opener: 1, antifreeze: 1)
             .Bonus(RandomCellOpener, Heal)

@@ -21,7 +21,7 @@ internal static class FrozenPass
     /// <summary>Brings in the freeze and its cure.</summary>
     private static LevelData SnowLine(Catalogue c) => Level(
         "FrozenPass1", health: 1.5f, power: 1.25f,
-        [Gear(c.Item("GateShield")), Coins(2500), Cards(30), Energy(10)],
+        [Gear(c.Item("GateShield")), Coins(2500), Cards(30), Energy(5)],
         new StagePlan(c, Square(10), Easy, units: 5)
             .Traps(bomb: 5, freeze: 3, alarm: 1).Chests(antifreeze: 2).Bonus(RandomCellOpener, Antifreeze)
             .Battle(18, perSecond: (1, 1)).Stream(0, (FrostWolf.Kind, 1)),
@@ -35,7 +35,7 @@ internal static class FrozenPass
     /// <summary>The first yetis. Earns the pyromancer.</summary>
     private static LevelData YetiHollow(Catalogue c) => Level(
         "FrozenPass2", health: 1.7f, power: 1.35f,
-        [Recruit(c.Unit("Pyromancer")), Coins(3000), Cards(35), Energy(10)],
+        [Recruit(c.Unit("Pyromancer")), Coins(3000), Cards(35), Energy(5)],
         new StagePlan(c, Pillars(10, inset: 2), Normal, units: 5)
             .Traps(bomb: 6, freeze: 2, alarm: 2).Chests(opener: 1, antifreeze: 1).Bonus(RandomCellOpener, Antifreeze)
             .Battle(18, perSecond: (1, 1)).Stream(0, (FrostWolf.Kind, 3), (SnowImp.Kind, 1)),
@@ -51,7 +51,7 @@ internal static class FrozenPass
     /// <summary>Few kinds of enemy, but packs of them.</summary>
     private static LevelData WolfMoon(Catalogue c) => Level(
         "FrozenPass3", health: 1.9f, power: 1.45f,
-        [Gear(c.Item("ScoutBoots")), Coins(3500), Cards(40), Bolts(25), Energy(10)],
+        [Gear(c.Item("ScoutBoots")), Coins(3500), Cards(40), Bolts(25), Energy(5)],
         new StagePlan(c, Cross(12, notch: 3), Normal, units: 6)
             .Traps(bomb: 8, freeze: 3, alarm: 2).Chests(opener: 1, antifreeze: 1).Bonus(RandomCellOpener, Antifreeze)
             .Battle(18).Wave(0, 6, FrostWolf.Kind, times: 4, every: 5),
@@ -68,7 +68,7 @@ internal static class FrozenPass
     /// <summary>Narrow boards and heavy enemies. Earns the tidecaller.</summary>
     private static LevelData TheNarrows(Catalogue c) => Level(
         "FrozenPass4", health: 2.1f, power: 1.55f,
-        [Recruit(c.Unit("Tidecaller")), Coins(4000), Cards(45), Energy(10)],
+        [Recruit(c.Unit("Tidecaller")), Coins(4000), Cards(45), Energy(5)],
         new StagePlan(c, Pass(12, depth: 3), Hard, units: 6)
             .Traps(bomb: 9, freeze: 3, curse: 1, alarm: 3).Chests(opener: 1, antifreeze: 1)
             .Bonus(RandomCellOpener, Antifreeze)
@@ -86,7 +86,7 @@ internal static class FrozenPass
     /// <summary>The ice witch.</summary>
     private static LevelData IceThrone(Catalogue c) => Level(
         "FrozenPass5", health: 2.3f, power: 1.65f,
-        [Gear(c.Item("WatchHelm")), Coins(6000), Cards(60), Bolts(40), Gems(30), Energy(15)],
+        [Gear(c.Item("WatchHelm")), Coins(6000), Cards(60), Bolts(40), Gems(30), Energy(10)],
         new StagePlan(c, Square(12), Normal, units: 6)
             .Traps(bomb: 9, freeze: 5, alarm: 3).Chests(opener: 1, antifreeze: 2).Bonus(RandomCellOpener, Antifreeze)
             .Battle(18, perSecond: (1, 1)).Stream(0, (FrostWolf.Kind, 2), (SnowImp.Kind, 1)),

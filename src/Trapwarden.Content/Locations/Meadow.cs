@@ -23,7 +23,7 @@ internal static class Meadow
     {
         var level = Level(
             "Meadow1", health: 1, power: 1,
-            [Coins(1000), Cards(5), Energy(10)],
+            [Coins(1000), Cards(5), Energy(5)],
             TutorialStages.Build(c));
         level.startWithRandomOpener = false;
         return level;
@@ -32,7 +32,7 @@ internal static class Meadow
     /// <summary>The first boards without a guide. Its chest pays for the first citadel upgrade.</summary>
     private static LevelData GoblinTracks(Catalogue c) => Level(
         "Meadow2", health: 1, power: 1,
-        [Coins(1200), Bolts(8), Energy(10)],
+        [Coins(1200), Bolts(8), Energy(5)],
         new StagePlan(c, Square(7), Easy, units: 3)
             .Traps(bomb: 4).Bonus(RandomCellOpener)
             .Battle(14).Wave(0, 2, Slime.Kind, times: 5).Wave(0.6f, 2, Goblin.Kind),
@@ -43,7 +43,7 @@ internal static class Meadow
     /// <summary>Brings in the alarm, and earns the archer.</summary>
     private static LevelData AlarmBells(Catalogue c) => Level(
         "Meadow3", health: 1.1f, power: 1,
-        [Recruit(c.Unit("Archer")), Coins(1200), Cards(15), Energy(10)],
+        [Recruit(c.Unit("Archer")), Coins(1200), Cards(15), Energy(5)],
         new StagePlan(c, Rounded(8, steps: 2), Normal, units: 4)
             .Traps(bomb: 5, alarm: 1).Bonus(RandomCellOpener, Heal)
             .Battle(16, perSecond: (1, 1)).Stream(0, (Slime.Kind, 2), (Goblin.Kind, 1)),
@@ -54,7 +54,7 @@ internal static class Meadow
     /// <summary>Brings in the chests, and traps that may touch.</summary>
     private static LevelData BoarRun(Catalogue c) => Level(
         "Meadow4", health: 1.2f, power: 1.1f,
-        [Gear(c.Item("RampartMail")), Coins(1500), Cards(20), Energy(10)],
+        [Gear(c.Item("RampartMail")), Coins(1500), Cards(20), Energy(5)],
         new StagePlan(c, Square(8), Normal, units: 4)
             .Traps(bomb: 6, alarm: 1).Chests(heal: 1, opener: 1).Bonus(RandomCellOpener, Heal)
             .Battle(16, perSecond: (1, 1)).Stream(0, (Slime.Kind, 1), (Goblin.Kind, 1)),
@@ -70,7 +70,7 @@ internal static class Meadow
     /// <summary>The moss troll.</summary>
     private static LevelData TrollBridge(Catalogue c) => Level(
         "Meadow5", health: 1.35f, power: 1.15f,
-        [Recruit(c.Unit("Guardian")), Coins(2500), Cards(25), Bolts(20), Energy(15)],
+        [Recruit(c.Unit("Guardian")), Coins(2500), Cards(25), Bolts(20), Energy(10)],
         new StagePlan(c, Ring(10, width: 4), Normal, units: 5)
             .Traps(bomb: 7, curse: 1, alarm: 2).Chests(heal: 1).Bonus(RandomCellOpener, Heal)
             .Battle(18, perSecond: (1, 2)).Stream(0, (Slime.Kind, 2), (Goblin.Kind, 1)),

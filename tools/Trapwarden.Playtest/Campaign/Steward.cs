@@ -26,9 +26,12 @@ internal sealed class Steward
     public void ClaimRewards()
     {
         Settle();
-        while (_game.IsIn(SceneName.Main) && _hand.TryTap("Chest"))
+        foreach (var level in _game.Catalogue.Levels.Where(level => level.State == LevelState.Passed))
         {
-            Settle();
+            if (_hand.TryTap($"{level.Name}/Chest"))
+            {
+                Settle();
+            }
         }
     }
 
@@ -53,7 +56,9 @@ internal sealed class Steward
         for (int quiet = 0, taps = 0; quiet < 4 && _game.IsIn(SceneName.Main); quiet++)
         {
             _hand.Pause(0.4f);
-            if (_hand.TryTap("RewardPopup/Collect", "Ok") || (_style != PlayStyle.Frugal && _hand.TryFollowTutorial()))
+            if (_hand.TryTap("RewardPopup/Collect", "Ok")
+                || (_style != PlayStyle.Frugal && _hand.TryFollowTutorial())
+                || _hand.TryTap("PartyPopup/Close"))
             {
                 quiet = ++taps < 50 ? -1 : throw _hand.Stalled("the screen never comes to rest");
             }
