@@ -19,12 +19,12 @@ internal static class TutorialStages
 
     /// <summary>The two units that make three of a kind, and a 2.</summary>
     private const string SecondBoard = """
-        . T T . . .
-        . . . . . .
         . . . . . .
         . U . . . .
         . . . . U .
         . . . . . .
+        . . . . . .
+        . T T . . .
         """;
 
     /// <summary>Every unit lies beside a trap, so the board can't be cleared without finding all three.</summary>

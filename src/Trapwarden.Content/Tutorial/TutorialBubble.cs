@@ -2,7 +2,7 @@ using static Trapwarden.Content.Widgets;
 
 namespace Trapwarden.Content;
 
-/// <summary>The knight who talks the player through the tutorial. Only its button takes touches.</summary>
+/// <summary>The owl who talks the player through the tutorial. Only its button takes touches.</summary>
 internal sealed class TutorialBubble
 {
     private readonly Node _card;
@@ -13,9 +13,11 @@ internal sealed class TutorialBubble
 
     public TutorialBubble(Node parent, int sortingLayer)
     {
-        var portrait = Icon(Heroes.KnightPortrait, 150);
-        _next = TextButton("TutorialNext", "tutorial.next", Accent.Gold, () => _onNext?.Invoke())
-            .Guarded().Tall(Theme.ControlSize).Pinned(Anchor.BottomRight, -160, -22);
+        var portrait = Icon(BoardArt.TutorialGuide, 150);
+        var button = TextButton("TutorialNext", "tutorial.next", Accent.Gold, () => _onNext?.Invoke());
+        _next = Group("Next", button.Guarded().Tall(Theme.ControlSize))
+            .Pinned(Anchor.BottomRight, -150, -22)
+            .Pulsing(1.07f);
         _card = Row(portrait, Text(out _text).FontSize(39).Tinted(Theme.Ink).Aligned(TextAlign.Left).FillWidth())
             .Named("TutorialBubble").Backed(Skin.Bubble).Pad(26, 26, 36, 40).Wide(1010)
             .Holding(_next)
@@ -28,7 +30,7 @@ internal sealed class TutorialBubble
         InterfaceRoot(parent, "TutorialInterface", sortingLayer).Holding(_card).Get<Canvas>()!.SortingOrder = 100;
     }
 
-    /// <param name="text">What the knight says.</param>
+    /// <param name="text">What the owl says.</param>
     /// <param name="height">The bubble's middle, in the world.</param>
     /// <param name="onNext">Shows a button that does this.</param>
     public void Say(LocalizedText text, float height, Action? onNext = null)

@@ -40,9 +40,11 @@ internal static class TutorialMarks
         var node = new Node("Study");
         node.Add(new DrawGroup { SortingLayer = LevelLayer, SortingOrder = -1 });
         var zone = node.Child("Zone", board.GetCellWorldPosition(number));
-        zone.Picture("Wash", Skin.Rounded, 3 * board.cellSize).Color = Theme.Blue.Faded(0.2f);
+        zone.Picture("Wash", Skin.Rounded, 3 * board.cellSize).Color = Theme.Blue.Faded(0.14f);
         zone.Picture("Edge", Skin.Frame, 3 * board.cellSize + 0.3f).Color = Theme.Blue;
-        zone.Picture("Ring", Effects.Ring, board.cellSize).Node.Pulsing(1.1f);
+        var ring = zone.Picture("Ring", Effects.Ring, board.cellSize);
+        ring.Color = Color.Hex(0xff8a1e);
+        ring.Node.Pulsing(1.1f);
         foreach (var trap in traps)
         {
             var warning = node.Child("Warning", board.GetCellWorldPosition(trap) + new Vector2(0, 0.2f));

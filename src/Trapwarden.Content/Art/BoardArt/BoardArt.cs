@@ -28,6 +28,7 @@ public static class BoardArt
     /// <summary>Points up, with the fingertip as its pivot.</summary>
     public static readonly Sprite TutorialHand = Pictures.Load("BoardArt/tutorial-hand");
     public static readonly Sprite TutorialFrame = Pictures.Load("BoardArt/tutorial-frame");
+    public static readonly Sprite TutorialGuide = Pictures.Load("BoardArt/tutorial-guide");
 
     /// <summary>The glyphs of one to eight, in that order.</summary>
     public static readonly Sprite[] Numbers =

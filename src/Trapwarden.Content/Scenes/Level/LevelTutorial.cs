@@ -2,7 +2,7 @@ using static Trapwarden.TutorialStep;
 
 namespace Trapwarden.Content;
 
-/// <summary>The steps of the tutorial that are taught in a level. Their cells are those of <see cref="TutorialStages"/>.</summary>
+/// <summary>The steps of the tutorial that are taught in a level, on the <see cref="TutorialStages"/>.</summary>
 internal static class LevelTutorial
 {
     public static void Build(Node scene, Catalogue catalogue)
@@ -45,12 +45,12 @@ internal static class LevelTutorial
             .BattleRemark("tutorial.numbers.battle");
 
         lesson(UnitMerge).WithItsStage()
-            .Tap((3, 3), "tutorial.merge.open")
-            .Tap((1, 2), "tutorial.merge.second")
-            .Tap((4, 1), "tutorial.merge.third")
+            .Tap((2, 2), "tutorial.merge.open")
+            .Tap((1, 4), "tutorial.merge.second")
+            .Tap((4, 3), "tutorial.merge.third")
             .Read("tutorial.merge.done")
-            .Read("tutorial.merge.traps").Studying((2, 4), (1, 5), (2, 5))
-            .Tap((0, 5), "tutorial.merge.safe").Studying((1, 4), (1, 5), (2, 5));
+            .Read("tutorial.merge.traps").Studying((2, 1), (1, 0), (2, 0))
+            .Tap((0, 0), "tutorial.merge.safe").Studying((1, 1), (1, 0), (2, 0));
 
         lesson(TryYourself).WithItsStage().EndsAt(LevelStageState.Battle)
             .Tap((4, 1), "tutorial.yourself.open")

@@ -24,7 +24,7 @@ public sealed partial class Board
         if (_firstCell)
         {
             _firstCell = false;
-            CreateCellItems(cell);
+            CreateCellItems([.. _cells.Where(other => other != cell)], [.. _cells.Where(cell.IsNear)]);
         }
 
         Flood(cell, 0);

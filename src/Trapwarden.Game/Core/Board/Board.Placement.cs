@@ -17,16 +17,14 @@ public sealed partial class Board
 
     public int AllTrapsCount => _trapCounts.Values.Sum();
 
-    private void CreateCellItems(Cell selected)
+    private void CreateCellItems(List<Cell> allCells, List<Cell> debuffExceptions)
     {
-        if (_data is null || _cells.All(cell => cell == selected))
+        if (_data is null || allCells.Count == 0)
         {
             return;
         }
 
-        var freeCells = _cells.OfType(CellType.Empty);
-        freeCells.RemoveAll(cell => cell == selected || cell.IsNear(selected));
-
+        var freeCells = allCells.FindAll(cell => cell.Type == CellType.Empty && !debuffExceptions.Contains(cell));
         CreateTraps(_data, freeCells);
         CreateCellItemsWithType(freeCells, CellType.Unit, _data.unitsCount - _unitsCount);
         foreach (var (booster, count) in _data.boosters)
@@ -93,7 +91,7 @@ public sealed partial class Board
             return;
         }
 
-        var isBarred = new bool[_cells.Capacity];
+        var cellsToRemove = new bool[_cells.Capacity];
         var isEasy = _difficulty == LevelStageDifficulty.Easy;
         foreach (var trap in _cells.OfType(CellType.Trap))
         {
@@ -102,23 +100,23 @@ public sealed partial class Board
                 continue;
             }
 
-            BarAround(trap);
+            MarkAround(trap);
             foreach (var neighbour in _cells.Around(trap))
             {
                 if (isEasy || neighbour.Type == CellType.Trap)
                 {
-                    BarAround(neighbour);
+                    MarkAround(neighbour);
                 }
             }
         }
 
-        freeCells.RemoveAll(cell => isBarred[_cells.IndexOf(cell)]);
+        freeCells.RemoveAll(cell => cellsToRemove[_cells.IndexOf(cell)]);
 
-        void BarAround(Cell centre)
+        void MarkAround(Cell centre)
         {
             foreach (var cell in _cells.Around(centre))
             {
-                isBarred[_cells.IndexOf(cell)] = true;
+                cellsToRemove[_cells.IndexOf(cell)] = true;
             }
         }
     }
@@ -161,6 +159,7 @@ public sealed partial class Board
         }
     }
 
-    private void UpdateTrapNumbers() =>
-        ForEachClosedCell(cell => cell.SetNumber(_cells.CountAround(cell, CellType.Trap)));
+    private void UpdateTrapNumbers() => ForEachClosedCell(SetDebuffNumbers);
+
+    private void SetDebuffNumbers(Cell cell) => cell.SetNumber(_cells.CountAround(cell, CellType.Trap));
 }
