@@ -27,7 +27,7 @@ public sealed partial class TestGame
 
     /// <summary>The first level with one stage on a sketched board, ready for its first tap.</summary>
     /// <param name="board">See <see cref="StageOf"/>.</param>
-    /// <param name="arrange">Changes the catalogue, or the stage in <see cref="CurrentLevel"/>, before the level opens.</param>
+    /// <param name="arrange">Changes the catalogue or <see cref="CurrentLevel"/> before the level opens.</param>
     /// <param name="seed">The seed of the game's chance.</param>
     public static TestGame InLevel(string board, Action<TestGame>? arrange = null, int seed = 1)
     {
@@ -40,7 +40,7 @@ public sealed partial class TestGame
         return game;
     }
 
-    /// <summary>A stage with the first level's first battle, a healing clear bonus and nothing left to chance.</summary>
+    /// <summary>A stage with the level's first battle, a healing clear bonus and nothing left to chance.</summary>
     /// <param name="board">
     /// A <see cref="BoardSketch"/> whose traps, all of one kind, are A (alarm), D (damage), X (damage to all),
     /// W (debuff), V (debuff to all) or F (freeze). Chests heal. Row 0 is the bottom one.

@@ -30,15 +30,29 @@ internal sealed class BoardEffects
         });
         Sparkle = Burst(new(Effects.Star)
         {
-            Burst = 10, Color = Gold, Speed = (2, 4), Drag = 4, Size = (0.18f, 0.34f), Spin = 240,
+            Burst = 10,
+            Color = Gold,
+            Speed = (2, 4),
+            Drag = 4,
+            Size = (0.18f, 0.34f),
+            Spin = 240,
         });
         Smoke = Burst(new(Effects.Puff)
         {
-            Burst = 12, Color = Color.Hex(0x75628a), Speed = (4, 5.5f), Drag = 6, Size = (0.2f, 0.34f), Growth = 1.4f,
+            Burst = 12,
+            Color = Color.Hex(0x75628a),
+            Speed = (4, 5.5f),
+            Drag = 6,
+            Size = (0.2f, 0.34f),
+            Growth = 1.4f,
         });
         Shock = Burst(new(Effects.Ring)
         {
-            Burst = 1, Color = Color.Hex(0xf0544f), Lifetime = (0.4f, 0.4f), Speed = (0, 0), Size = (0.6f, 0.6f),
+            Burst = 1,
+            Color = Color.Hex(0xf0544f),
+            Lifetime = (0.4f, 0.4f),
+            Speed = (0, 0),
+            Size = (0.6f, 0.6f),
             Growth = 5,
         });
         Opener = BuildOpener();

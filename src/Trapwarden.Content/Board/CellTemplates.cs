@@ -62,7 +62,8 @@ internal static class CellTemplates
             new ScaleStep(marker, 1.7f, 1, 0.2f) { Delay = 0.15f, Easing = Ease.InQuad },
             new MoveStep(marker, new Vector2(0, 0.9f), new Vector2(0.02f, 0.1f), 0.2f)
             {
-                Delay = 0.15f, Easing = Ease.InQuad,
+                Delay = 0.15f,
+                Easing = Ease.InQuad,
             },
             new FadeStep(cell.image!, 1, 0.45f, 0.25f) { Delay = 0.3f },
             new RotateStep(marker, 0, -12, 0.35f) { Delay = 0.35f, Easing = Ease.Punch },

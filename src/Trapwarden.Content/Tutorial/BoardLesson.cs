@@ -94,7 +94,7 @@ internal sealed class BoardLesson
         return this;
     }
 
-    /// <summary>A text that stays while the player goes on, until a cell of that type is opened if one is given.</summary>
+    /// <summary>A text that stays while the player goes on, or until a cell of some type is opened.</summary>
     public BoardLesson Remark(LocalizedText text, CellType? until = null)
     {
         AddSubstep(text, AboveParty, holdsBoard: false).Add(new CellEventTrigger
@@ -151,7 +151,11 @@ internal sealed class BoardLesson
         return node;
     }
 
-    private void Advance() => (_panel.Substep == _substeps.Count - 1 ? _complete : _continues[_panel.Substep]).Trigger();
+    private void Advance()
+    {
+        var isLast = _panel.Substep == _substeps.Count - 1;
+        (isLast ? _complete : _continues[_panel.Substep]).Trigger();
+    }
 
     private void Leave()
     {

@@ -1,6 +1,6 @@
 namespace Trapwarden.Engine;
 
-/// <summary>A box around its node that a touch can land in. It is no body, so hundreds cost the physics nothing.</summary>
+/// <summary>A box around its node that a touch can land in. It costs the physics nothing.</summary>
 public sealed class TapArea : Component
 {
     public Vector2 Size { get; set; }

@@ -1,6 +1,6 @@
 namespace Trapwarden;
 
-/// <summary>Lets a scene react to a moment without code of its own: fires its callbacks when the moment comes.</summary>
+/// <summary>Lets a scene react to a moment without code of its own, by firing authored callbacks.</summary>
 public class Triggerable : Component
 {
     public Action? OnTrigger;

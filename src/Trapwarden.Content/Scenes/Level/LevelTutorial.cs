@@ -57,7 +57,7 @@ internal static class LevelTutorial
             .Remark("tutorial.yourself.solve");
     }
 
-    /// <summary>Each of these steps builds on the board that the last one left, so a new attempt repeats them all.</summary>
+    /// <summary>Each step builds on the board that the last one left, so a new attempt repeats them all.</summary>
     private static void StartAfresh(TutorialScript script, params TutorialStep[] steps)
     {
         foreach (var step in steps)

@@ -20,6 +20,12 @@ internal sealed class MainTutorial
         _unitPanel = scene.GetBelow<UnitPanel>()!;
     }
 
+    /// <summary>For a player who has paged on to a place where nothing can be done yet.</summary>
+    private Hint ToOpenLocation => new(
+        "PreviousLocation",
+        "tutorial.toLocation",
+        When: () => _catalogue.Locations.Current?.State == LocationState.Locked);
+
     public static void Build(Node scene, Catalogue catalogue)
     {
         // The manager is there also while the tutorial is off: a reset has it forget the steps.
@@ -50,11 +56,12 @@ internal sealed class MainTutorial
         step,
         isDone: () => level.IsPassed,
         ToBattleTab,
+        ToOpenLocation,
         new Hint(Play, text, When: () => _catalogue.Locations.Current?.Current == level),
         new Hint($"{level.Name}/Pick", text));
 
     private void OpenChest(TutorialStep step, LevelData level, LocalizedText text) =>
-        _guide.Teach(step, isDone: () => IsClaimed(level), ToBattleTab, Chest(level, text));
+        _guide.Teach(step, isDone: () => IsClaimed(level), ToBattleTab, ToOpenLocation, Chest(level, text));
 
     // An upgrade is no longer asked for once the player has spent its price elsewhere or has played on without it.
     private void UpgradeUnit(UnitData unit, LevelData paidBy, LevelData before) => _guide.Teach(
@@ -80,6 +87,7 @@ internal sealed class MainTutorial
             UnitUnlock,
             isDone: () => unit.State == UnitState.Selected || (unit.State == UnitState.Available && before.IsPassed),
             ToBattleTab with { When = () => !IsReady() },
+            ToOpenLocation,
             Chest(givenBy, "tutorial.unlock.chest"),
             new Hint("UnitsTab", "tutorial.unlock.tab", IsReady),
             new Hint($"Roster/{unit.Name}", "tutorial.unlock.choose", IsReady),

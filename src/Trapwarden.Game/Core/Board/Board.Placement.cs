@@ -36,7 +36,7 @@ public sealed partial class Board
         UpdateTrapNumbers();
     }
 
-    /// <summary>Traps that find no room are tried again under the next looser spacing, and at last under none.</summary>
+    /// <summary>Traps that find no room are tried again under a looser spacing, and at last under none.</summary>
     private void CreateTraps(LevelStage stage, List<Cell> freeCells)
     {
         // Spacing takes cells out of the copy only; they stay free for units and chests.

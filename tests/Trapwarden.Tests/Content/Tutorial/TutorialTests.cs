@@ -85,7 +85,7 @@ public class TutorialTests
     [InlineData(UnitSpawn, "Pause", "Leave", "Yes")]
     [InlineData(Numbers, "Pause", "Replay", "Yes")]
     [InlineData(UnitMerge)]
-    public void After_leaving_or_losing_the_first_level_is_taught_from_its_start(TutorialStep step, params string[] taps)
+    public void Left_or_lost_the_first_level_is_taught_from_its_start(TutorialStep step, params string[] taps)
     {
         using var game = new TestGame(tutorial: true);
         var pupil = new Pupil(game);
@@ -102,12 +102,13 @@ public class TutorialTests
     }
 
     [Fact]
-    public void An_upgrade_that_can_no_longer_be_paid_for_is_passed_over()
+    public void A_player_who_spent_the_coins_and_wandered_off_is_led_to_the_next_level()
     {
         using var game = new TestGame(tutorial: true);
         game.CurrentLevel.SetCompleted();
         game.SetBalance(ResourceType.SoftCurrency, 0);
         game.Open(SceneName.Main);
+        game.Tap("NextLocation");
 
         new Pupil(game).PlayUntil(() => game.Scenes.CurrentName == nameof(SceneName.Level));
 

@@ -27,6 +27,23 @@ public class LevelFlowTests
         Assert.Same(level, game.CurrentLevel);
     }
 
+    [Theory]
+    [InlineData(PartyBoosterType.RandomCellOpener, true)]
+    [InlineData(PartyBoosterType.Heal, false)]
+    public void Only_an_opener_as_the_clear_bonus_starts_the_next_board(PartyBoosterType bonus, bool starts)
+    {
+        using var game = TestGame.InLevel(". . D", game =>
+        {
+            game.CurrentLevel.stages[0].clearBonuses = [new BoosterStageClearBonus(bonus)];
+            game.CurrentLevel.stages.Add(game.StageOf(". . . D U"));
+        });
+
+        ClearBoardAndBattle(game);
+        game.RunUntilBoardIsReady();
+
+        Assert.Equal(starts ? "0 0 1 ? ?" : "? ? ? ? ?", game.BoardAsSeen());
+    }
+
     [Fact]
     public void An_alarm_skips_the_bonus_ends_the_taps_and_starts_one_battle_however_many_ring()
     {
@@ -90,7 +107,8 @@ public class LevelFlowTests
     [InlineData(LevelActionType.Succeed, LevelActionType.Fail, LevelResult.Success, 1)]
     [InlineData(LevelActionType.Succeed, LevelActionType.Succeed, LevelResult.Success, 1)]
     [InlineData(LevelActionType.Fail, LevelActionType.Succeed, LevelResult.Failure, 0)]
-    public void A_level_ends_and_pays_once(LevelActionType first, LevelActionType second, LevelResult ending, int cursor)
+    public void A_level_ends_and_pays_once(
+        LevelActionType first, LevelActionType second, LevelResult ending, int cursor)
     {
         using var game = TestGame.InLevel(". . D");
         var (results, coins) = (game.Record<LevelResultEvent>(), game.Balance(ResourceType.SoftCurrency));

@@ -40,4 +40,21 @@ public class ScoreAndLootTests
         Assert.Equal([5, 9, 1], rewards.Select(reward => reward.Amount));
         Assert.Same(item, Assert.IsType<InventoryReward>(rewards[2]).Item);
     }
+
+    [Theory]
+    [InlineData(Attribute.ResourceMultiplier, 5)]
+    [InlineData(Attribute.Power, 4)]
+    public void A_loot_skill_multiplies_each_pickup_and_rounds_it_down(Attribute attribute, int expected)
+    {
+        using var host = new TestHost();
+        var loot = host.Add(new LootManager());
+        var level = new SkillLevel { parameters = { [SkillParameterType.Amount] = 1.5f } };
+        host.Add(new Skill { data = new SkillData { attribute = attribute, levels = [level] }, LevelsCount = 1 })
+            .LevelUp();
+
+        EarnResourceEvent.Trigger(EventStage.Process, ResourceType.Bolt, ResourceSource.Gameplay, "", 1);
+        EarnResourceEvent.Trigger(EventStage.Process, ResourceType.Bolt, ResourceSource.Gameplay, "", 3);
+
+        Assert.Equal(expected, Assert.Single(loot.GetRewards()).Amount);
+    }
 }

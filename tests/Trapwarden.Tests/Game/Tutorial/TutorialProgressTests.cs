@@ -27,7 +27,8 @@ public sealed class TutorialProgressTests : IDisposable
     public void The_stored_substep_trails_the_panel_forwards_and_follows_it_back()
     {
         List<int> stored = [];
-        foreach (var request in (TutorialEventType[])[Start, Continue, Continue, CancelSubstep, CancelSubstep, Complete])
+        TutorialEventType[] requests = [Start, Continue, Continue, CancelSubstep, CancelSubstep, Complete];
+        foreach (var request in requests)
         {
             TutorialEvent.Trigger("Test", EventStage.Start, request, new(FirstTap, default, 0), default, default);
             stored.Add(Stored);
