@@ -23,7 +23,7 @@ public static class Placement
         return node;
     }
 
-    /// <summary>As wide as its parent; in a row, it shares what the others leave. A layout ignores the margin.</summary>
+    /// <summary>As wide as its parent; in a row, it shares what is left. A layout ignores the margin.</summary>
     public static Node FillWidth(this Node node, float margin = 0)
     {
         var box = node.Box!;

@@ -7,7 +7,12 @@ public static class RewardViews
 {
     public static readonly Vector2 TileSize = new(180, 212);
 
-    private static readonly Template<IconTextItem> BubbleRow = new("Reward", () => IconText(72, 42));
+    private static readonly Template<IconTextItem> BubbleRow = new("Reward", () =>
+    {
+        var row = IconText(72, 42);
+        row.label!.Node.Tinted(Theme.Ink).Styled(style => style with { Outline = 0 });
+        return row;
+    });
 
     private static readonly ParticleStyle Glitter = new(Skin.Sparkle)
     {
@@ -25,7 +30,7 @@ public static class RewardViews
     {
         var popup = new RewardPopup { initialDelay = 0.25f, spawnCooldown = 0.2f };
         return Modal("RewardPopup", popup, Sheet(Ribbon(Accent.Gold, Title("reward.title")),
-            Showcase(Icon(Icons.ChestOpen, 260), 280),
+            Showcase(Icon(Icons.ChestReady, 260), 280),
             Well(Tiles(popup, catalogue)),
             TextButton("Collect", "reward.collect", Accent.Green, () => popup.SetVisibility(false)).Wide(440)));
     }

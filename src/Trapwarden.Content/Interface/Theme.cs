@@ -25,7 +25,7 @@ public static class Theme
     public static readonly Color Blue = Color.Hex(0x4fb6f0);
 
     /// <summary>What a modal popup lays over the screen.</summary>
-    public static readonly Color Dim = Color.Hex(0x150c36, 0.78f);
+    public static readonly Color Dim = Color.Hex(0x110a2a, 0.8f);
 
     /// <summary>Multiplied into the picture of what is still locked.</summary>
     public static readonly Color Locked = Color.Hex(0x4a4460);

@@ -15,7 +15,8 @@ public static partial class Widgets
         return node.Gap(14).Pad(44, 4, 44, 24).Tall(Theme.ButtonHeight);
     }
 
-    public static Node TextButton(string name, LocalizedText text, Accent accent, Action? onClick, Sprite? icon = null) =>
+    public static Node TextButton(
+        string name, LocalizedText text, Accent accent, Action? onClick, Sprite? icon = null) =>
         PushButton(name, accent, onClick, icon is null ? null : Icon(icon, 68), Heading(text));
 
     public static Node IconButton(
@@ -68,7 +69,7 @@ public static partial class Widgets
         dropdown = new Dropdown(label, new Template<DropdownMenu>(name + "Menu", PickerMenu)) { Sound = Sounds.Click };
         return Row(caption, Icon(Skin.ChevronDown, 52)).Named(name)
             .Backed(Skin.ButtonPlum)
-            .Pad(30, 0, 20, 18)
+            .Pad(44, 0, 20, 18)
             .Gap(4)
             .Tall(Theme.ControlSize)
             .FillWidth()

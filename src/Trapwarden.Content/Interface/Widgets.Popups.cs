@@ -24,7 +24,7 @@ public static partial class Widgets
     /// <param name="name">The popup's node.</param>
     /// <param name="popup">Its logic.</param>
     /// <param name="body">Usually a sheet.</param>
-    /// <param name="closable">Whether a "Close" button at the body's corner and a tap on the "Backdrop" hide it.</param>
+    /// <param name="closable">Whether a "Close" button at its corner and a tap on the "Backdrop" hide it.</param>
     public static Node Modal<T>(string name, Popup<T> popup, Node body, bool closable = true)
     {
         var backdrop = Group("Backdrop").Backed(Skin.Solid, Theme.Dim).Cover(-Screen.Width).Solid();

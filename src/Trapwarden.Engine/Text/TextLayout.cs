@@ -46,7 +46,7 @@ internal sealed class TextLayout(TextStyle style)
         return true;
     }
 
-    /// <summary>Wraps and shrinks the text as far as its style lets it, and returns the size that it then has.</summary>
+    /// <summary>Wraps and shrinks the text as far as its style lets it, and returns its size.</summary>
     public Vector2 Fit(Vector2 room)
     {
         if (room == _room)

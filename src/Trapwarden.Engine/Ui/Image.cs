@@ -43,7 +43,8 @@ public sealed class Image : Graphic
         {
             // Never narrower than its two ends, which would lose their shape.
             var ends = Sprite.Border is { } border ? border.Left + border.Right : 0;
-            painter.Sliced(Sprite, Node.WorldMatrix, area with { Width = float.Lerp(ends, area.Width, Fill) }, 1, Color);
+            area = area with { Width = float.Lerp(ends, area.Width, Fill) };
+            painter.Sliced(Sprite, Node.WorldMatrix, area, 1, Color);
         }
     }
 }

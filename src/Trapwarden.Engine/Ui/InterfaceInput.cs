@@ -142,7 +142,7 @@ public sealed class InterfaceInput(Clock clock) : IInterfaceInput
         return null;
     }
 
-    /// <summary>The rest of a double click whose control is gone, perhaps with its scene: it is meant for nothing.</summary>
+    /// <summary>The rest of a double click whose control is gone, perhaps with its scene.</summary>
     private bool IsStrayClick(Vector2 position) => _lastClick.Control is { IsDestroyed: true }
         && clock.RealTime - _lastClick.Time < DoubleClickTime
         && Vector2.Distance(position, _lastClick.Position) <= DragDistance;

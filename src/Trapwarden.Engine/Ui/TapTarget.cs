@@ -3,7 +3,7 @@ namespace Trapwarden.Engine;
 /// <summary>A control that can be used now, and a screen position at which a tap reaches it.</summary>
 public readonly record struct TapTarget(Control Control, Vector2 Position)
 {
-    /// <summary>Whether a path names it: its own name last, after any of the names above it, as in "Pause/Resume".</summary>
+    /// <summary>Whether a path names it: any of the names above it and then its own, as in "Paused/Resume".</summary>
     public bool Matches(string path)
     {
         var names = new Stack<string>(path.Split('/'));

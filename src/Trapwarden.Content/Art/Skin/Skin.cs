@@ -4,7 +4,6 @@ namespace Trapwarden.Content;
 public static class Skin
 {
     public static readonly Sprite Badge = Pictures.Load("Skin/badge");
-    public static readonly Sprite Band = Pictures.Load("Skin/band");
     public static readonly Sprite BarFill = Pictures.Load("Skin/bar-fill");
     public static readonly Sprite BarTrack = Pictures.Load("Skin/bar-track");
     public static readonly Sprite Bubble = Pictures.Load("Skin/bubble");
@@ -35,7 +34,6 @@ public static class Skin
     public static readonly Sprite RibbonRed = Pictures.Load("Skin/ribbon-red");
     public static readonly Sprite Rounded = Pictures.Load("Skin/rounded");
     public static readonly Sprite Sheet = Pictures.Load("Skin/sheet");
-    public static readonly Sprite Shelf = Pictures.Load("Skin/shelf");
     public static readonly Sprite Solid = Pictures.Load("Skin/solid");
     public static readonly Sprite Sparkle = Pictures.Load("Skin/sparkle");
     public static readonly Sprite Tab = Pictures.Load("Skin/tab");

@@ -18,7 +18,7 @@ public sealed class Box : Component
     private float? _neededWidth;
     private (float Width, float Height)? _neededHeight;
 
-    /// <summary>The lower left anchor, in fractions of the parent. Where the anchors differ the box stretches.</summary>
+    /// <summary>The lower left anchor, in fractions of the parent. Anchors that differ stretch the box.</summary>
     public Vector2 AnchorMin { get; set => Change(ref field, value); } = Middle;
 
     public Vector2 AnchorMax { get; set => Change(ref field, value); } = Middle;

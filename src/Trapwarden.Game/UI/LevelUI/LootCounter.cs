@@ -1,7 +1,7 @@
 namespace Trapwarden;
 
-/// <summary>Shows the loot gathered so far. It belongs after the loot manager, which has to hear a pickup first.</summary>
-public class LootCounter : Component, IEventListener<EarnResourceEvent>
+/// <summary>Shows the loot gathered so far. The loot manager has to hear each pickup before it does.</summary>
+public class LootCounter : Component, IEventListener<EarnResourceEvent>, IEventListener<LevelResultEvent>
 {
     public required LootManager loot;
 
@@ -26,5 +26,13 @@ public class LootCounter : Component, IEventListener<EarnResourceEvent>
         }
     }
 
-    protected override void OnEnable() => Listen(this);
+    /// <summary>What is picked up once the level is decided comes too late to be paid.</summary>
+    public void OnGameEvent(LevelResultEvent e) =>
+        Enabled = e.Result is not (LevelResult.Success or LevelResult.Failure);
+
+    protected override void OnEnable()
+    {
+        Listen<EarnResourceEvent>(this);
+        Listen<LevelResultEvent>(this);
+    }
 }

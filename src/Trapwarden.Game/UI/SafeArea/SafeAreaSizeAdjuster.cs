@@ -1,6 +1,6 @@
 namespace Trapwarden;
 
-/// <summary>Grows an element by the top inset. Both axes take the same value: its first height plus the inset.</summary>
+/// <summary>Grows an element by the top inset. Either axis takes its first height plus the inset.</summary>
 public class SafeAreaSizeAdjuster : Component
 {
     public bool horizontal = true;

@@ -126,7 +126,9 @@ public sealed class LayoutTests : IDisposable
     [Fact]
     public void ChangingAndDrawingLeavesNoGarbage()
     {
-        _canvas.Attach(Panel(Row(Icon(Icons.Coin, 60), Heading(out var label)), Scroll(Column(Block(9, 900))).Tall(99)));
+        _canvas.Attach(Panel(
+            Row(Icon(Icons.Coin, 60), Heading(out var label)),
+            Scroll(Column(Block(9, 900))).Tall(99)));
         var surface = new GlyphRecorder();
         void Frame(string text)
         {
@@ -169,7 +171,8 @@ public sealed class LayoutTests : IDisposable
         public void DrawGlyph(Typeface typeface, char character, float outline, in Matrix3x2 placement, Color color) =>
             Glyphs.Add((character, typeface, placement.M11, color));
 
-        public void DrawPicture(Sprite sprite, Rect source, in Matrix3x2 placement, float detail, Color tint, Blend blend)
+        public void DrawPicture(
+            Sprite sprite, Rect source, in Matrix3x2 placement, float detail, Color tint, Blend blend)
         {
         }
 

@@ -65,7 +65,8 @@ public sealed class ItemListTests : IDisposable
                 row.Node.Name = $"{number}";
                 row.Setup(number, selectable);
                 row.OnClick += OnItemClick;
-                (row.OnSelected, row.OnDeselected) = (() => calls.Add($"on {number}"), () => calls.Add($"off {number}"));
+                row.OnSelected = () => calls.Add($"on {number}");
+                row.OnDeselected = () => calls.Add($"off {number}");
                 _items.Add(row);
             }
 

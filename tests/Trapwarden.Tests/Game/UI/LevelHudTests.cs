@@ -52,6 +52,23 @@ public sealed class LevelHudTests
     }
 
     [Fact]
+    public void TheLootCounterShowsWhatIsPaidInTheEnd()
+    {
+        using var game = TestGame.InLevel(". . . A");
+        var (row, before) = (game.Find<LootCounter>().items[ResourceType.Bolt], game.Balance(ResourceType.Bolt));
+        void PickUp() =>
+            EarnResourceEvent.Trigger(EventStage.Process, ResourceType.Bolt, ResourceSource.Gameplay, "", 3);
+
+        PickUp();
+        PickUp();
+        LevelActionEvent.Trigger(EventStage.Start, LevelActionType.Fail);
+        game.Run(0.1f);
+        PickUp();
+
+        Assert.Equal((true, "6", 6), (row.Node.IsLive, row.Text, game.Balance(ResourceType.Bolt) - before));
+    }
+
+    [Fact]
     public void TheChosenSpeedHoldsInTheBattleOnlyAndSurvivesAPause()
     {
         using var game = TestGame.InLevel(". . . A");
@@ -125,6 +142,21 @@ public sealed class LevelHudTests
             game.Tap("LevelCheats/Lose");
             game.WaitFor("Defeat/Continue");
         }
+    }
+
+    [Fact]
+    public void EveryTextOfTheLevelFitsItsBox()
+    {
+        using var game = TestGame.InLevel(". . . A", game =>
+            game.Catalogue.Units.units.ForEach(unit => unit.SetState(UnitState.Selected)));
+        game.Find<SelectUnitPopup>().Setup();
+        game.SetBalance(ResourceType.SoftCurrency, 999_000);
+        game.Find<GameNotificationManager>().Node.Children.ToList().ForEach(banner => banner.Active = true);
+
+        var labels = game.Scenes.Root.GetAllBelow<Label>();
+
+        Assert.Contains(labels, label => label.Text == "The citadel has fallen");
+        Assert.Empty(labels.Where(label => label.Overflows).Select(label => label.Text));
     }
 
     [Fact]

@@ -14,7 +14,8 @@ public sealed class NotificationTests : IDisposable
         {
             notificationTemplates =
             [
-                Kind(GameNotificationType.Boss, cached: true, () => new GameNotification { delay = 0.5f, duration = 0.5f }),
+                Kind(GameNotificationType.Boss, cached: true,
+                    () => new GameNotification { delay = 0.5f, duration = 0.5f }),
                 Kind(GameNotificationType.LevelGoalComplete, cached: false,
                     () => new GoalNotification { notificationPattern = "goal", duration = 1 }),
             ],
@@ -54,7 +55,8 @@ public sealed class NotificationTests : IDisposable
         Assert.Equal(("", 1), (Shown(), _manager.Node.Children.Count));
     }
 
-    private static GameNotificationTemplate Kind(GameNotificationType type, bool cached, Func<GameNotification> make) => new()
+    private static GameNotificationTemplate Kind(
+        GameNotificationType type, bool cached, Func<GameNotification> make) => new()
     {
         notificationType = type,
         useCache = cached,

@@ -40,7 +40,8 @@ public sealed class WidgetTests : IDisposable
     public void APriceButtonWorksOnlyWithLeaveAndEveryPriceCovered(int? bolts, bool allowed, bool works, int redPrices)
     {
         _canvas.Attach(PriceButton("Buy", out var buy, new Catalogue(), () => { }));
-        buy.Setup(new Dictionary<ResourceType, int> { [ResourceType.SoftCurrency] = 9, [ResourceType.Bolt] = 5 }, allowed);
+        var prices = new Dictionary<ResourceType, int> { [ResourceType.SoftCurrency] = 9, [ResourceType.Bolt] = 5 };
+        buy.Setup(prices, allowed);
 
         if (bolts is { } known)
         {

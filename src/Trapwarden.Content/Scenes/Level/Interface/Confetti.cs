@@ -20,7 +20,13 @@ internal static class Confetti
     public static OverTimeAction Build()
     {
         var stage = Stage("Confetti");
-        var volleys = new OverTimeAction { infinite = false, totalAmount = 3, oneTimeAmount = 1, intervalBetween = 0.4f };
+        var volleys = new OverTimeAction
+        {
+            infinite = false,
+            totalAmount = 3,
+            oneTimeAmount = 1,
+            intervalBetween = 0.4f,
+        };
         foreach (var color in (Color[])[Theme.Gold, Theme.Green, Theme.Red, Theme.Blue])
         {
             volleys.OnProgress += Cannon(stage, x: -12, Volley with { Color = color, Heading = (45, 82) }).Play;

@@ -8,7 +8,8 @@ internal static class LevelBottomBar
     /// <summary>From the bottom of the screen to the middle of the bar.</summary>
     private const float Middle = 67;
 
-    public static Node Build(Catalogue catalogue, LootManager loot, GameSpeedModifier speed, LevelCheatsPopup? cheats) =>
+    public static Node Build(
+        Catalogue catalogue, LootManager loot, GameSpeedModifier speed, LevelCheatsPopup? cheats) =>
         Safe("BottomBar",
             Charges().At(Anchor.BottomLeft, 20, Middle - 40),
             Loot(catalogue, loot).Pinned(Anchor.Bottom, 0, Middle),

@@ -2,7 +2,7 @@ using static Trapwarden.Content.Widgets;
 
 namespace Trapwarden.Content;
 
-/// <summary>The balances that take the top bar's place over a result: what a replay needs, and where loot goes.</summary>
+/// <summary>The balances that cover the top bar over a result: what a replay needs, and where loot goes.</summary>
 internal sealed class LevelWallet
 {
     private static readonly ResourceType[] Shown =
