@@ -57,15 +57,15 @@ public sealed class NotificationTests : IDisposable
 
     private static GameNotificationTemplate Kind(
         GameNotificationType type, bool cached, Func<GameNotification> make) => new()
-    {
-        notificationType = type,
-        useCache = cached,
-        templatePrefab = new Template("Banner", () =>
         {
-            var notice = make();
-            return Heading(out notice.messageText).With(notice).Inactive();
-        }),
-    };
+            notificationType = type,
+            useCache = cached,
+            templatePrefab = new Template("Banner", () =>
+            {
+                var notice = make();
+                return Heading(out notice.messageText).With(notice).Inactive();
+            }),
+        };
 
     private static void Request(GameNotificationType type, string message) =>
         GameNotificationEvent.Trigger(EventStage.Start, type, message, null, null);
