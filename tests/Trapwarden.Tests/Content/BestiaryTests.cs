@@ -60,6 +60,43 @@ public sealed class BestiaryTests
         Assert.Equal(dropped, loot.ToDictionary(reward => reward.resource, reward => reward.amount));
     }
 
+    [Theory]
+    [InlineData("Goblin", "March Sprint Chase Attack")]
+    [InlineData("Boar", "March Chase Brace Charge Chase Attack")]
+    [InlineData("FrostWolf", "March Chase Pounce Chase Attack")]
+    [InlineData("CinderBat", "Zig Zag Zig")]
+    [InlineData("AshCultist", "Chase Fade Blink Return Chase")]
+    [InlineData("MagmaBrute", "March Rage March Chase Attack")]
+    [InlineData("MossTroll", "March Rage March Chase Attack")]
+    public void AWoundedEnemyShowsItsTrick(string name, string states)
+    {
+        using var game = Battle(name, count: 1, health: 10_000, power: 0.01f, party: ["Archer"]);
+        game.RunUntil(() => game.Find<EnemyManager>().EnemiesCount > 0);
+        game.Step();
+        var enemy = Living(game)[0].Node;
+        var (brain, health) = (enemy.GetBelow<NotifyingBrain>()!, enemy.Get<Health>()!);
+        var visited = brain.CurrentState!.Name;
+        brain.OnStateChange += () => visited += $" {brain.CurrentState!.Name}";
+
+        health.Damage(health.MaximumHealth * 0.7f, enemy, Vector2.Zero);
+
+        Assert.True(game.TryRunUntil(() => visited.Contains(states), limitSeconds: 30), visited);
+    }
+
+    [Fact]
+    public void ABoarThatFallsInMidChargeStaysDown()
+    {
+        using var game = Battle("Boar", count: 1, health: 10_000, power: 0.01f, party: ["Archer"]);
+        game.RunUntil(() => Living(game) is [var one] && one.Node.Get<Character>()!.MovementState.Current
+            == MovementState.Dashing);
+        var boar = Living(game)[0];
+
+        boar.Kill();
+        game.Run(0.3f);
+
+        Assert.Equal(nameof(AnimationState.Dead), boar.skeleton!.skeleton!.Player!.GetCurrent(0)?.Clip!.Name);
+    }
+
     [Fact]
     public void EnemiesWalkPastAFrozenUnit()
     {

@@ -31,12 +31,12 @@ internal static class EmberDrake
     private static void Equip(EnemyBody enemy)
     {
         var jaws = enemy.Muzzle(new Vector2(1.5f, 4.4f));
-        var breath = enemy.Laser(jaws, new Blow(13, Rest: 5, Element.Fire), Color.Hex(0xff7a1f), Debris.Embers);
+        var jet = enemy.Laser(jaws, new Blow(13, Rest: 5, Element.Fire), Color.Hex(0xff7a1f), Debris.Embers);
         var stomp = enemy.Slam(new Blow(32, Rest: 5, Knockback: 14), radius: 4.8f, ahead: 0, Debris.Inferno);
         enemy.FightWith(new()
         {
             [enemy.Volley(jaws, Spit, count: 5)] = new() { maxDistance = 11, animationState = Attack },
-            [breath.Weapon] = new() { minDistance = 5, maxDistance = 11, mark = breath.Mark, animationState = Ability1 },
+            [jet.Weapon] = new() { minDistance = 5, maxDistance = 11, mark = jet.Mark, animationState = Ability1 },
             [stomp.Weapon] = new() { maxDistance = 4.3f, mark = stomp.Mark, animationState = Ability2 },
         });
     }
