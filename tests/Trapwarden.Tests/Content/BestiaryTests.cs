@@ -65,12 +65,13 @@ public sealed class BestiaryTests
     [InlineData("Boar", "March Chase Brace Charge Chase Attack")]
     [InlineData("FrostWolf", "March Chase Pounce Chase Attack")]
     [InlineData("CinderBat", "Zig Zag Zig")]
-    [InlineData("AshCultist", "Chase Fade Blink Return Chase")]
+    [InlineData("AshCultist", "Chase Panic March Chase Attack")]
+    [InlineData("AshCultist", "Chase Panic Fade Blink Return Chase", "Knight")]
     [InlineData("MagmaBrute", "March Rage March Chase Attack")]
     [InlineData("MossTroll", "March Rage March Chase Attack")]
-    public void AWoundedEnemyShowsItsTrick(string name, string states)
+    public void AWoundedEnemyShowsItsTrick(string name, string states, string foe = "Archer")
     {
-        using var game = Battle(name, count: 1, health: 10_000, power: 0.01f, party: ["Archer"]);
+        using var game = Battle(name, count: 1, health: 10_000, power: 0.01f, party: [foe]);
         game.RunUntil(() => game.Find<EnemyManager>().EnemiesCount > 0);
         game.Step();
         var enemy = Living(game)[0].Node;

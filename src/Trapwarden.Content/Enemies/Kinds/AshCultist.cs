@@ -18,9 +18,13 @@ internal static class AshCultist
         Remains = Debris.Cinders,
     };
 
+    private const string Panic = nameof(Panic);
     private const string Fade = nameof(Fade);
     private const string Blink = nameof(Blink);
     private const string Return = nameof(Return);
+
+    /// <summary>Beside a unit any farther back he could land on the citadel, unseen and unstoppable.</summary>
+    private static readonly Rect FrontLine = Rect.Between(new Vector2(-12, -20), new Vector2(12, 7));
 
     private static readonly Shot Fireball = new(
         nameof(Fireball), EnemyArt.Fireball, new Blow(10, Rest: 1.4f, Element.Fire),
@@ -28,7 +32,10 @@ internal static class AshCultist
 
     private static void Equip(EnemyBody enemy)
     {
-        enemy.Pelt(Fireball, range: 8).Chase.When(new BrainDecisionHealthPercent { HealthValue = 60 }, Fade);
+        enemy.Pelt(Fireball, range: 8).Chase.When(new BrainDecisionHealthPercent { HealthValue = 60 }, Panic);
+        enemy.Brain.AddState(Panic)
+            .When(new DetectTarget { Zone = FrontLine, TargetLayers = Layers.AllUnits }, Fade)
+            .When(new TimeInState(0), EnemyBrains.March);
 
         // The jump falls in the middle of the clip, where nothing of him is to be seen.
         enemy.Brain.AddState(Fade, enemy.Play(AnimationState.Ability1)).When(new TimeInState(0.4f), Blink);
