@@ -128,19 +128,21 @@ internal sealed class UnitLook
     {
         _unit.antifreezeFeedback = Player(Deliver(Couriers.Antifreeze, _unit.antifreezeDelay));
 
-        // In a fight a heal comes from the unit's own blows, and not from a cell.
+        // A heal from the unit's own blows names the origin in place of a cell.
+        var cell = _unit.cellPosition!;
         var fromCell = Player(Deliver(Couriers.Heal, _unit.healDelay));
-        var fromBlow = Player(_middle.Emitting(PartyBursts.Rising(Effects.Plus, PartyBursts.Life) with { Burst = 1 }));
-        _unit.healFeedback = Player(new CallStep(() => (IsFighting ? fromBlow : fromCell).Play()));
+        var fromBlow = Player(_middle.Emitting(PartyBursts.Rising(Effects.Plus, PartyBursts.Life) with { Burst = 4 }));
+        _unit.healFeedback = Player(new CallStep(() =>
+        {
+            (cell.Position.Length() < 0.001f ? fromBlow : fromCell).Play();
+            cell.LocalPosition = Vector2.Zero;
+        }));
 
         // Likewise a buff that an ally's skill gives; that leaves the cell where the last buff put it back.
-        var cell = _unit.cellPosition!;
         var gift = Player([Deliver(Couriers.Buff, _unit.buffDelay), .. ShowStat(_unit.buffDelay + 0.05f)]);
         var support = Player(_middle.Emitting(PartyBursts.Rising(Effects.Star, Theme.Gold) with { Burst = 5 }));
         _unit.buffFeedback = Player(new CallStep(() => (cell.LocalPosition == Vector2.Zero ? support : gift).Play()));
     }
-
-    private bool IsFighting => _character.Brain!.Target is not null;
 
     private FeedbackStep[] ShowStat(float delay)
     {
