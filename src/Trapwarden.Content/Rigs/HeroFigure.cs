@@ -113,7 +113,7 @@ public sealed class HeroFigure
         Motions.Walk(StrideSeconds).Sway(Aura, Channel.ScaleX, 0.08f),
         Motions.Hit(recoil: 4),
         Motions.Appear(),
-        Motions.Dead(),
+        Motions.Dead().Turn(Weapon, (0.3f, -90), (1, -120)),
         Cheer(),
         Attack,
     ];

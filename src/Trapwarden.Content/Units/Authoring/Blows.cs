@@ -23,8 +23,9 @@ internal static class Blows
             new SoundStep(Sounds.Slam),
             new CameraShakeStep(0.06f, 0.15f),
             spot.Emitting(Bursts.Cracks(radius), SortingLayers.Ground),
-            spot.Emitting(Bursts.Shockwave(radius, Color.Hex(0xffe2a8)), SortingLayers.Ground),
-            spot.Emitting(Bursts.Rubble with { Burst = 9, Area = new Vector2(radius) })));
+            spot.Emitting(Bursts.Shockwave(radius, Color.Hex(0x9a5a2c)), SortingLayers.Ground),
+            spot.Emitting(Bursts.DustRing(radius), SortingLayers.Ground),
+            spot.Emitting(Bursts.Rubble with { Burst = 8, Area = new Vector2(radius * 1.6f), Size = (0.5f, 0.85f) })));
     }
 
     private static FeedbackStep[] Slash(Node parent, float radius, Color color, float sweep, float seconds)

@@ -52,6 +52,19 @@ internal static class Bursts
     public static ParticleStyle Shockwave(float radius, Color color) =>
         Single(Effects.Ring, radius / 2, seconds: 0.35f) with { Growth = 4, Color = color };
 
+    /// <summary>Puffs that roll out to a radius and stop there.</summary>
+    public static ParticleStyle DustRing(float radius) => new(Effects.Puff)
+    {
+        Burst = 16,
+        Lifetime = (0.4f, 0.6f),
+        Speed = (radius * 7.5f, radius * 8.5f),
+        Drag = 8,
+        Size = (0.9f, 1.4f),
+        Growth = 0.7f,
+        Spin = 90,
+        Color = Color.Hex(0xfff3d6),
+    };
+
     public static ParticleStyle Cracks(float radius) =>
         Single(SkillArt.Cracks, radius * 1.4f, seconds: 0.9f) with { Spin = 0.01f, Color = Color.White.Faded(0.7f) };
 
