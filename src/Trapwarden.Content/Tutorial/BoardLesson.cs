@@ -7,7 +7,7 @@ namespace Trapwarden.Content;
 internal sealed class BoardLesson
 {
     /// <summary>The bubble covers the citadel while the board matters, and the empty field during a battle.</summary>
-    private const float AboveParty = 14.3f;
+    private const float AboveParty = 14.85f;
     private const float BelowBattle = -13.2f;
 
     /// <summary>Time for a flood to run or a unit to appear before the hand moves on.</summary>
