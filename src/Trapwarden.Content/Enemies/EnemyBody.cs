@@ -15,6 +15,7 @@ internal sealed class EnemyBody
         Root.Add(new Body { Mass = 3 * kind.Radius * kind.Radius * (IsBoss ? 4 : 1) });
         Root.Add(new CircleCollider { Radius = kind.Radius, Offset = new Vector2(0, middle) });
         Character = Root.Add(new Character { Model = Root.Child("Model"), Susceptibility = IsBoss ? 0.3f : 1 });
+        Character.StunMark = StunMark.Above(Root, kind.Height);
         Root.Add(new Movement { WalkSpeed = kind.Speed });
         Chest = Root.Child("Chest", new Vector2(0, middle));
 

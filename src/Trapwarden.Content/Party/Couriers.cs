@@ -9,7 +9,7 @@ internal static class Couriers
             node.Emitting(PartyBursts.Smoke),
             node.Emitting(Bursts.Embers with { Burst = 14, Speed = (3, 12), Size = (1.2f, 2.2f) }),
             node.Emitting(Bursts.Shockwave(3.2f, PartyBursts.Flame)),
-            node.Emitting(Bursts.Flare(4, PartyBursts.Flame)),
+            node.Emitting(Bursts.Flare(4, PartyBursts.Flame.Faded(0.6f))),
             new SoundStep(Sounds.Explosion),
             new CameraShakeStep(0.3f, 0.35f),
         ]);

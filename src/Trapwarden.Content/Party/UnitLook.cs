@@ -90,9 +90,9 @@ internal sealed class UnitLook
         _unit.mergeFeedback = Player(
             new CallStep(FitMergeState),
             Pose(AnimationState.Upgrade),
-            new FlashStep(_rig, Color.White, 0.5f),
+            new FlashStep(_rig, Color.White, 0.35f),
             ScaleStep.Punch(_badge.Node, 2.2f, 0.6f),
-            _middle.Emitting(Bursts.Flare(5, Theme.Gold)),
+            _middle.Emitting(Bursts.Flare(4, Theme.Gold.Faded(0.55f))),
             _middle.Emitting(Bursts.Shockwave(4.5f, Theme.Gold)),
             _middle.Emitting(PartyBursts.Scatter(Effects.Star, Theme.Gold) with { Burst = 20 }),
             new SoundStep(Sounds.Merge),

@@ -6,6 +6,9 @@ public sealed class AutoAim : Component, IFixedUpdatable
     /// <summary>A search is good for this long, however often a trigger is pressed.</summary>
     private const float ScanInterval = 0.15f;
 
+    /// <summary>The farthest it aims ahead: a dash or a long march is over before the shot arrives.</summary>
+    private const float MostLead = 2.5f;
+
     private Weapon? _weapon;
     private Collider? _target;
     private double _nextScan;
@@ -76,7 +79,7 @@ public sealed class AutoAim : Component, IFixedUpdatable
         {
             // What it does rather than what it wants, but without the jolts of a knockback.
             var pace = MathF.Min(body.Motion.Length(), body.Velocity.Length());
-            offset += body.Velocity.Normalized() * (pace * offset.Length() / ShotSpeed);
+            offset += body.Velocity.Normalized() * MathF.Min(MostLead, pace * offset.Length() / ShotSpeed);
         }
 
         Node.Rotation = Angles.Of(offset);
