@@ -10,29 +10,28 @@ public sealed class PhysicsWorld
 {
     private const int LayerCount = 32;
 
-    /// <summary>Up to this many candidates, looking at each beats walking a tree that is full of other layers.</summary>
-    private const int FewSolids = 24;
+    /// <summary>About as many solids as can be tested in the time that it takes to search one cell.</summary>
+    private const int SolidsPerCell = 4;
 
     private readonly List<Solid>[] _layers = [.. Enumerable.Range(0, LayerCount).Select(_ => new List<Solid>())];
     private readonly LayerMask[] _blockers = new LayerMask[LayerCount];
     private readonly List<Solid> _stepping = [];
     private readonly List<Sensor> _sensing = [];
     private readonly List<Solid> _candidates = [];
-    private readonly Aether.QueryReportFixtureDelegate _collect;
+    private readonly GridBroadPhase _grid = new();
 
     // Bodies are steered afresh at each step and only jostle, so a rough solution will do.
-    private Aether.SolverIterations _iterations = new() { VelocityIterations = 2, PositionIterations = 2 };
+    private Aether.SolverIterations _iterations = new() { VelocityIterations = 1, PositionIterations = 1 };
 
-    internal PhysicsWorld() => _collect = fixture =>
-    {
-        _candidates.Add((Solid)fixture.Tag);
-        return true;
-    };
+    // Nothing solid is fast enough to pass through anything within a step.
+    static PhysicsWorld() => nkast.Aether.Physics2D.Settings.ContinuousPhysics = false;
+
+    internal PhysicsWorld() => Simulation = new Aether.World(_grid) { Gravity = AetherVector.Zero };
 
     /// <summary>The solid colliders that have been created and not destroyed, switched on or not.</summary>
     public int BodyCount => Simulation.BodyList.Count;
 
-    internal Aether.World Simulation { get; } = new(AetherVector.Zero);
+    internal Aether.World Simulation { get; }
 
     internal List<Sensor> Sensors { get; } = [];
 
@@ -102,28 +101,38 @@ public sealed class PhysicsWorld
         _sensing.Clear();
     }
 
+    /// <summary>Those near a shape or those on the layers, whichever are quicker to gather.</summary>
     private ReadOnlySpan<Solid> Candidates(in Shape shape, LayerMask layers)
     {
+        var (min, max) = (shape.Bounds.Min, shape.Bounds.Max);
+        var area = new AetherBounds(new AetherVector(min.X, min.Y), new AetherVector(max.X, max.Y));
         _candidates.Clear();
-        for (var bits = layers.Bits; bits != 0; bits &= bits - 1)
+        if (CountOn(layers) <= SolidsPerCell * GridBroadPhase.CellsIn(area))
         {
-            var layer = _layers[BitOperations.TrailingZeroCount(bits)];
-            if (_candidates.Count + layer.Count > FewSolids)
+            for (var bits = layers.Bits; bits != 0; bits &= bits - 1)
             {
-                SearchTree(shape.Bounds);
-                break;
+                _candidates.AddRange(_layers[BitOperations.TrailingZeroCount(bits)]);
             }
-
-            _candidates.AddRange(layer);
+        }
+        else
+        {
+            foreach (var id in _grid.Search(area))
+            {
+                _candidates.Add((Solid)_grid.GetProxy(id).Fixture.Tag);
+            }
         }
 
         return CollectionsMarshal.AsSpan(_candidates);
     }
 
-    private void SearchTree(Rect area)
+    private int CountOn(LayerMask layers)
     {
-        var bounds = new AetherBounds(new AetherVector(area.X, area.Y), new AetherVector(area.Max.X, area.Max.Y));
-        _candidates.Clear();
-        Simulation.QueryAABB(_collect, ref bounds);
+        var count = 0;
+        for (var bits = layers.Bits; bits != 0; bits &= bits - 1)
+        {
+            count += _layers[BitOperations.TrailingZeroCount(bits)].Count;
+        }
+
+        return count;
     }
 }
