@@ -1,0 +1,82 @@
+namespace Trapwarden.Tests;
+
+/// <summary>The party and the citadel as they are authored, against the game's own enemies.</summary>
+public sealed class BattleTests
+{
+    private const string Board = """
+        . . . .
+        . . . A
+        """;
+
+    [Fact]
+    public void An_enemy_at_the_wall_hands_over_its_damage_and_dies_but_a_dead_one_does_nothing()
+    {
+        using var game = TestGame.InLevel(Board);
+        var health = game.Find<Citadel>().Node.Get<Health>()!;
+        var (living, dead) = (Spawn(game, new Vector2(-3, 13), power: 1.5f), Spawn(game, new Vector2(3, 13)));
+        dead.Kill();
+        dead.Node.Get<Collider>()!.Enabled = true;
+        game.Run(0.2f);
+        Assert.Equal(game.Catalogue.Citadel.HP - 1.5f * living.citadelDamage, health.CurrentHealth);
+        Assert.True(living.Node.Get<Health>()!.IsDead);
+    }
+
+    [Fact]
+    public void The_turrets_of_open_rows_fire_built_or_not_and_stay_stopped_once_the_citadel_has_fallen()
+    {
+        using var game = TestGame.InLevel(Board, it => it.Catalogue.Citadel.Level = it.Catalogue.Citadel.citadelLevelRequirementDelta);
+        var (citadel, data) = (game.Find<Citadel>(), game.Catalogue.Citadel);
+        var hits = game.Record<DamageTakenEvent>();
+        game.Dummy(0, 5, node => node.Get<Health>()!.MaximumHealth = 1e6f);
+        game.Run(3);
+        Assert.Equal([data.GetValue(0, 0), data.GetValue(1, 0)], hits.Select(hit => (int)hit.Damage).Distinct().Order());
+
+        var actions = game.Record<LevelActionEvent>();
+        game.Find<LevelManager>().Enabled = false;
+        citadel.Node.Get<Health>()!.Kill();
+        game.Run(1.5f);
+        hits.Clear();
+        game.Run(4);
+        Assert.Empty(hits);
+        Assert.Equal(LevelActionType.Fail, Assert.Single(actions).Action);
+    }
+
+    [Fact]
+    public void Without_a_party_a_bomb_hits_the_citadel_and_is_answered_three_seconds_later()
+    {
+        using var game = TestGame.InLevel(Board);
+        var health = game.Find<Citadel>().Node.Get<Health>()!;
+        var traps = game.Record<TrapEvent>();
+        TrapEvent.Trigger(EventStage.Start, TrapType.Damage, game.Add(new CellTrap()));
+        game.Run(2.95f);
+        Assert.Equal(game.CurrentLevel.damageAmount, health.MaximumHealth - health.CurrentHealth);
+        Assert.DoesNotContain(traps, e => e.EventStage == EventStage.End);
+        game.Run(0.1f);
+        Assert.Single(traps, e => e.EventStage == EventStage.End);
+    }
+
+    [Fact]
+    public void A_melee_unit_steps_out_to_an_enemy_that_comes_near_and_goes_back_when_it_is_slain()
+    {
+        using var game = TestGame.InLevel(Board);
+        game.Find<Citadel>().Node.Active = false;
+        game.Find<PlayerParty>().CreateUnit(game.Catalogue.Unit("Knight"));
+        var knight = game.Find<Unit>().Node;
+        var post = knight.Position;
+        var enemy = game.Dummy(0, -15);
+        game.Run(2);
+        Assert.Equal(post, knight.Position);
+
+        enemy.Node.Position = new Vector2(0, -2);
+        game.RunUntil(() => enemy.Health!.IsDead, limitSeconds: 20);
+        game.Run(6);
+        Assert.True(Vector2.Distance(post, knight.Position) < 0.5f);
+    }
+
+    private static Enemy Spawn(TestGame game, Vector2 position, float power = 1)
+    {
+        var enemy = game.Catalogue.EnemyTemplates["Slime"].Create(position);
+        enemy.Setup(new Dictionary<Attribute, float> { [Attribute.Power] = power }, null);
+        return enemy;
+    }
+}

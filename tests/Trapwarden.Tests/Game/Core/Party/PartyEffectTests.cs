@@ -1,0 +1,151 @@
+namespace Trapwarden.Tests;
+
+public sealed class PartyEffectTests : IDisposable
+{
+    private readonly PartyHost _host = new();
+    private readonly List<TrapEvent> _traps;
+    private readonly List<PartyBoostEvent> _boosts;
+
+    public PartyEffectTests() => (_traps, _boosts) = (_host.Record<TrapEvent>(), _host.Record<PartyBoostEvent>());
+
+    private int Answers =>
+        _traps.Count(e => e.EventStage == EventStage.End) + _boosts.Count(e => e.EventStage == EventStage.End);
+
+    public void Dispose() => _host.Dispose();
+
+    [Theory]
+    [InlineData(TrapType.Debuff, 1.05f, 1)]
+    [InlineData(TrapType.DebuffAll, 1.05f, 2)]
+    [InlineData(TrapType.Damage, 1.8f, 1)]
+    [InlineData(TrapType.DamageAll, 1.8f, 2)]
+    [InlineData(TrapType.Freeze, 1.8f, 1)]
+    public void A_trap_is_answered_at_once_without_a_target_and_else_by_each_victim(
+        TrapType trap, float seconds, int victims)
+    {
+        _host.Spring(trap);
+        Assert.Equal(1, Answers);
+
+        var units = _host.JoinStrangers(2);
+        _host.Spring(trap);
+        _host.Run(seconds - 0.05f);
+        Assert.Equal(1, Answers);
+        _host.Run(0.05f);
+        Assert.Equal(1 + victims, Answers);
+        Assert.Equal(victims, units.Count(unit => unit.IsFrozen || unit.HPLoss < 0 || unit.DebuffTotal < 0));
+    }
+
+    [Theory]
+    [InlineData(PartyBoosterType.Heal, true)]
+    [InlineData(PartyBoosterType.DebuffClear, true)]
+    [InlineData(PartyBoosterType.Buff, true)]
+    [InlineData(PartyBoosterType.Shield, false)]
+    [InlineData(PartyBoosterType.Silencer, false)]
+    public void A_booster_is_answered_at_once_unless_a_unit_takes_it(PartyBoosterType booster, bool isTaken)
+    {
+        PartyHost.Open(booster);
+        _host.JoinStrangers(2);
+        PartyHost.Open(booster);
+        Assert.Equal(isTaken ? 1 : 2, Answers);
+        _host.Run(1.05f);
+        Assert.Equal(2, Answers);
+    }
+
+    [Fact]
+    public void Effects_are_answered_also_when_their_unit_is_merged_away()
+    {
+        var kind = PartyHost.Kind("Knight");
+        _host.Party.Setup([kind, kind, kind]);
+        _host.Spring(TrapType.DamageAll);
+        _host.Run(3);
+        Assert.Single(_host.Units);
+        Assert.Equal(3, Answers);
+    }
+
+    [Fact]
+    public void Effects_on_a_unit_that_dies_first_are_answered_and_leave_it_dead()
+    {
+        var unit = _host.JoinStrangers(1)[0];
+        _host.Spring(TrapType.Freeze);
+        PartyHost.Open(PartyBoosterType.Heal);
+        PartyHost.Hurt(unit, 100);
+        _host.Run(2);
+        Assert.Equal((2, -100f), (Answers, unit.HPLoss));
+        Assert.Equal(CharacterCondition.Dead, unit.Node.Get<Character>()!.Condition.Current);
+    }
+
+    [Fact]
+    public void A_debuff_of_an_attribute_without_a_record_is_answered()
+    {
+        _host.Party.attributes!.data.Clear();
+        var unit = _host.JoinStrangers(1)[0];
+        _host.Spring(TrapType.Debuff);
+        Assert.Equal((1, 0f), (Answers, unit.DebuffTotal));
+        _host.ExpectError("AttributeData not found for Power");
+    }
+
+    [Fact]
+    public void A_bomb_takes_the_last_of_the_healthiest_and_a_heal_or_a_cleansing_the_first_of_the_worst_off()
+    {
+        var units = _host.JoinStrangers(3);
+        _host.Spring(TrapType.Damage);
+        _host.Run(2);
+        _host.Spring(TrapType.Damage);
+        units.Skip(1).ToList().ForEach(unit => unit.AddDebuff(null, Attribute.Power, -1, Vector2.Zero));
+        _host.Run(2);
+        PartyHost.Open(PartyBoosterType.Heal);
+        PartyHost.Open(PartyBoosterType.DebuffClear);
+        _host.Run(2);
+        Assert.Equal([(0, 0), (-10, 0), (-30, -1)], units.Select(unit => (unit.HPLoss, unit.DebuffTotal)));
+    }
+
+    [Fact]
+    public void A_spare_antifreeze_blocks_one_freeze_and_the_next_one_thaws()
+    {
+        var unit = _host.JoinStrangers(1)[0];
+        PartyHost.Open(PartyBoosterType.Antifreeze);
+        _host.Spring(TrapType.Freeze);
+        _host.Run(2);
+        Assert.False(unit.IsFrozen);
+        Assert.Single(_boosts, e => e.EventStage == EventStage.Process);
+        Assert.Single(_traps, e => e.EventStage == EventStage.Process);
+
+        _host.Spring(TrapType.Freeze);
+        _host.Run(2);
+        Assert.Equal((true, Layers.Default), (unit.IsFrozen, unit.Node.Layer));
+
+        PartyHost.Open(PartyBoosterType.Antifreeze);
+        _host.Run(2);
+        Assert.Equal((false, Layers.Units), (unit.IsFrozen, unit.Node.Layer));
+    }
+
+    [Fact]
+    public void Buffs_are_drawn_by_the_chances_of_their_grades()
+    {
+        _host.Party.buffsData = [new() { attribute = Attribute.Speed, values = { [Grade.Epic] = 0.5f } }];
+        var buffs = Enumerable.Range(0, 4000).Select(_ => _host.Party.GetRandomBuff()).ToList();
+        foreach (var (grade, share) in new[] { (Grade.Common, 0.6), (Grade.Uncommon, 0.3), (Grade.Epic, 0.05) })
+        {
+            Assert.Equal(share, buffs.Count(buff => buff.grade == grade) / 4000.0, 0.025);
+        }
+
+        Assert.All(buffs, buff => Assert.Equal(buff is { attribute: Attribute.Speed, grade: Grade.Epic }, buff.value > 0));
+    }
+
+    [Fact]
+    public void A_unit_bonus_is_chosen_at_the_stage_s_start_and_joins_after_the_announcement_s_delay()
+    {
+        var chosen = PartyHost.Kind("Chosen");
+        chosen.State = UnitState.Selected;
+        _host.Party.unitsData!.units = [PartyHost.Kind("Locked"), chosen];
+        var stage = new LevelStage { clearBonuses = [new UnitStageClearBonus()] };
+        stage.ChooseClearBonus();
+        var data = new LevelStageStateData(stage, "", 0, 1, Delay: 1, Time: 0);
+
+        LevelStageStateEvent.Trigger(EventStage.Start, LevelStageState.Start, data);
+        LevelStageStateEvent.Trigger(EventStage.End, LevelStageState.ClearBonus, data);
+        _host.Run(0.9f);
+        Assert.Empty(_host.Units);
+        _host.Run(0.1f);
+        Assert.Same(chosen, Assert.Single(_host.Units).Data);
+    }
+}
