@@ -18,7 +18,7 @@ internal static class LevelBanners
             {
                 Height = AboveField,
             },
-            new(GameNotificationType.LevelGoalComplete, "banner.goal", Accent.Green, Icons.Tick, Sounds.BoardCleared)
+            new(GameNotificationType.LevelGoalComplete, "banner.goal", Accent.Gold, Icons.Tick, Sounds.BoardCleared)
             {
                 Seconds = 1,
             },

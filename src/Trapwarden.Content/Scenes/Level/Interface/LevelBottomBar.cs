@@ -67,7 +67,8 @@ internal static class LevelBottomBar
             label = node.Add(new WorldLabel(style)),
             feedback = node.Effect(
                 new MoveStep(node, new Vector2(0, 1.3f), new Vector2(0, 2.4f), 0.7f),
-                new FadeStep(group, 1, 0, 0.7f) { Easing = Ease.InQuad }),
+                new FadeStep(group, 0, 1, 0),
+                new FadeStep(group, 1, 0, 0.12f) { Delay = 0.58f }),
         });
     }
 
