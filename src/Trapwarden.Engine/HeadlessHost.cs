@@ -18,7 +18,7 @@ public class HeadlessHost : Host
 
     public ManualTime WallTime { get; }
 
-    public void Step()
+    public virtual void Step()
     {
         WallTime.Advance(TimeSpan.FromSeconds(FrameSeconds));
         Step(FrameSeconds);
@@ -60,7 +60,7 @@ public class HeadlessHost : Host
     }
 
     /// <summary>Presses and releases at a screen position within one frame, and runs that frame.</summary>
-    public void Tap(Vector2 position)
+    public virtual void Tap(Vector2 position)
     {
         Input.Post(new PointerEvent(PointerPhase.Down, position));
         Input.Post(new PointerEvent(PointerPhase.Up, position));

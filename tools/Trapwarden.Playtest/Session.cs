@@ -1,7 +1,7 @@
 namespace Trapwarden.Playtest;
 
 /// <summary>One run of the whole game on a stepped clock, from its first scene to its quit or its kill.</summary>
-public sealed class Session : HeadlessHost
+public class Session : HeadlessHost
 {
     private readonly List<string> _errors;
 
@@ -17,14 +17,24 @@ public sealed class Session : HeadlessHost
         Catalogue = TrapwardenGame.Start(this);
     }
 
+    /// <summary>Raised after each frame.</summary>
+    public event Action? Stepped;
+
     public Catalogue Catalogue { get; }
 
-    /// <summary>Whether a popup is shown or on its way in.</summary>
-    public bool ShowsPopup => Scenes.World.GetAllBelow<PanelAnimator>().Exists(panel => panel.IsVisible);
+    /// <summary>The scene's popups, shown or not.</summary>
+    public List<PanelAnimator> Popups => Scenes.Root.GetAllBelow<PanelAnimator>(includeInactive: true)
+        .FindAll(panel => panel.Node.FindChild("Backdrop") is not null);
 
     /// <summary>The covered cells of the board, if there is a board.</summary>
     public List<Cell> ClosedCells =>
         Scenes.Root.GetAllBelow<Cell>().FindAll(cell => cell.IsClosed && cell.Type != CellType.Block);
+
+    public override void Step()
+    {
+        base.Step();
+        Stepped?.Invoke();
+    }
 
     public bool IsIn(SceneName scene) => Scenes.CurrentName == scene.ToString() && !Scenes.IsLoading;
 

@@ -39,6 +39,13 @@ public sealed class DesktopWindow : IDisposable
 
     private nint Handle => _framework.Window.Handle;
 
+    /// <summary>Where the screen lies in the window as that is now.</summary>
+    public Letterbox Measure()
+    {
+        Sdl.GetWindowSize(Handle, out var width, out var height);
+        return new Letterbox(width, height);
+    }
+
     /// <summary>For a gradual scene load to wait on: the share of the pictures that is ready.</summary>
     public IEnumerator<float> AwaitPictures() => _library.AwaitPictures();
 
@@ -96,12 +103,6 @@ public sealed class DesktopWindow : IDisposable
         Device.PresentationParameters.BackBufferHeight = letterbox.WindowHeight;
         Device.Viewport = new Viewport(0, 0, letterbox.WindowWidth, letterbox.WindowHeight);
         _surface.Draw(host, letterbox, isExact);
-    }
-
-    private Letterbox Measure()
-    {
-        Sdl.GetWindowSize(Handle, out var width, out var height);
-        return new Letterbox(width, height);
     }
 
     private unsafe void SetIcon(Sprite icon)
