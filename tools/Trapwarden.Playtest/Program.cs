@@ -9,7 +9,8 @@ internal static class Program
         new("bench", BenchCommand.Usage, "measure speed and memory against their limits", BenchCommand.Run),
         new(StartBench.BareWindowCommand, "DIR", "the bench's yardstick for a start", StartBench.OpenBareWindow),
         new("campaign", "[--seed N] [--style STYLE]", "play the whole campaign by taps", CampaignRun.Run),
-        new("tour", "DIR", "photograph every screen in the real window", Tour.Run),
+        new("clicks", "DIR", "win the first level with real clicks, under X11", ClicksCommand.Run),
+        new("tour", Tour.Usage, "photograph every screen in the real window", Tour.Run),
     ];
 
     private static int Main(string[] words)

@@ -32,14 +32,11 @@ internal static class Veteran
     {
         foreach (var level in catalogue.Levels.Take(count))
         {
-            level.TryUnlock(force: true);
             level.SetPassed();
+            catalogue.Locations.UpdateState();
         }
 
-        var next = catalogue.Levels.Take(count + 1).Last();
-        next.TryUnlock(force: true);
-        catalogue.Locations.UpdateState();
-        Choose(catalogue, next);
+        Choose(catalogue, catalogue.Levels.Take(count + 1).Last());
     }
 
     private static void Train(Catalogue catalogue, int levelsPassed)
@@ -47,7 +44,7 @@ internal static class Veteran
         foreach (var (index, unit) in catalogue.Units.units.Take(1 + levelsPassed / 2).Index())
         {
             unit.SetState(index < catalogue.Units.partySize ? UnitState.Selected : UnitState.Available);
-            (unit.Level, unit.CardBalance) = (levelsPassed, 5 * levelsPassed);
+            (unit.Level, unit.CardBalance) = (levelsPassed, 20 * levelsPassed);
             unit.skills.FindAll(skill => 2 * skill.requiredLevel <= unit.Level).ForEach(skill => skill.SetAquired(true));
         }
 
@@ -60,9 +57,9 @@ internal static class Veteran
 
         catalogue.Resources.AddResources(new Dictionary<ResourceType, int>
         {
-            [ResourceType.SoftCurrency] = 1500 * levelsPassed,
+            [ResourceType.SoftCurrency] = 5000 * levelsPassed,
             [ResourceType.HardCurrency] = 20 * levelsPassed,
-            [ResourceType.Bolt] = 10 * levelsPassed,
+            [ResourceType.Bolt] = 40 * levelsPassed,
         });
     }
 }

@@ -44,7 +44,13 @@ internal sealed class Watchdog
         game.Draw(CheckedSurface.Instance);
         game.CheckLog();
 
-        var isPausedForNothing = game.Clock.TimeScale == 0 && !game.ShowsPopup;
+        // The developer's panel is allowed to lock again what was won.
+        if (game.IsDeveloper && game.Scenes.Root.GetBelow<CheatsPopup>() is { animator.IsVisible: true })
+        {
+            _saved = null;
+        }
+
+        var isPausedForNothing = game.Clock.TimeScale == 0 && !game.Popups.Exists(popup => popup.IsVisible);
         _unexplainedPause = isPausedForNothing ? _unexplainedPause + seconds : 0;
         var isOutOfReach = !game.IsIn(SceneName.Level) && game.Interface.FindTapTargets().Count == 0;
         _nothingToTap = isOutOfReach ? _nothingToTap + seconds : 0;

@@ -1,15 +1,128 @@
 namespace Trapwarden.Playtest;
 
 /// <summary>Walks through the game in the real window and photographs each thing that there is to see.</summary>
-internal static class Tour
+internal sealed class Tour(Photographer photographer, int seed)
 {
+    public const string Usage = "DIR [--height PIXELS] [--seed N]";
+
     public static void Run(Arguments arguments)
     {
-        using var album = new Album(arguments.Subject, height: 1280);
+        using var album = new Album(arguments.Subject, arguments.Number("--height", 960));
+        var photographer = new Photographer(album);
+        var tour = new Tour(photographer, arguments.Number("--seed", 1));
+        tour.Visit(levelsPassed: 0, tour.FirstSteps);
+        tour.Visit(levelsPassed: 11, tour.MainScreen);
+        tour.Visit(levelsPassed: 6, tour.LevelPopups);
+        Array.ForEach([4, 9, 14], levelsPassed => tour.Visit(levelsPassed, tour.BossLevel));
+        tour.Visit(levelsPassed: 1, tour.Cast);
+        if (photographer.Missed.ToList() is [_, ..] missed)
+        {
+            throw new PlaytestFailure($"The tour never saw: {string.Join(", ", missed)}.");
+        }
+    }
+
+    private void Visit(int levelsPassed, Action<Session, Hand> walk)
+    {
         using var folder = new ScratchFolder();
-        using var game = new Session(new HostOptions(folder.Location, Seed: 1));
-        game.Step();
-        album.Add("start", game);
+        var options = new HostOptions(folder.Location, seed) { Developer = walk == MainScreen || walk == LevelPopups };
+        using var game = levelsPassed == 0 ? new Session(options) : Veteran.Start(options, levelsPassed);
+        walk(photographer.Follow(game), new Hand(game));
         game.CheckLog();
+    }
+
+    private void FirstSteps(Session game, Hand hand)
+    {
+        game.Scenes.Prepare = _ => Enumerable.Range(1, 10).Select(step => step / 10f).GetEnumerator();
+        hand.Pause(10 * HeadlessHost.FrameSeconds);
+        photographer.Take("Title");
+        _ = new CampaignPlayer(game, seed).Play().Take(4).ToList();
+    }
+
+    private void MainScreen(Session game, Hand hand)
+    {
+        game.WallTime.Advance(TimeSpan.FromHours(3));
+        DismissGreetings(hand);
+        Array.ForEach(["Chest", "Collect", "Chest", "Backdrop"], hand.Tap);
+        hand.Pause(2);
+        foreach (var location in game.Catalogue.Locations.locations.AsEnumerable().Reverse())
+        {
+            hand.Pause(1);
+            photographer.Take($"{location.Name}Map");
+            hand.TryTap("PreviousLocation");
+        }
+
+        Peek(hand, "Daily", "Mine", "Enemies", "Scores", "Settings", "Cheats", "BuyEnergy", "Play");
+        foreach (var tab in new[] { "BankTab", "CitadelTab", "UnitsTab" })
+        {
+            hand.Tap(tab);
+            photographer.Take(tab);
+        }
+
+        Peek(hand, "Skills", "Attributes", "WeaponSlot");
+
+        // It opens by itself only where there is a store, and after days of play.
+        game.Find<RatePopup>().SetVisibility(true);
+        hand.Pause(1);
+    }
+
+    private void LevelPopups(Session game, Hand hand)
+    {
+        game.Open(SceneName.Level);
+        hand.Pause(1);
+        Peek(hand, "Cheats");
+        hand.Tap("Pause");
+        hand.Tap("Replay");
+        hand.Tap("No");
+        hand.Tap("Resume");
+        hand.Tap("Cheats");
+        hand.Tap("Lose");
+        hand.Tap("Defeat/Continue");
+    }
+
+    private void BossLevel(Session game, Hand hand)
+    {
+        var location = game.Catalogue.Locations.Current!;
+        var level = location.Current!;
+        var (state, since) = (default(LevelStageStateEvent), 0.0);
+        game.Bus.Subscribe<LevelStageStateEvent>(e => (state, since) = (e, game.Clock.Time));
+        bool IsLastStage(LevelStageState wanted) => state is { Data.IsLastStage: true } && state.State == wanted;
+
+        photographer.TakeWhen($"{location.Name}Board", () => IsLastStage(LevelStageState.Start)
+            && game.Clock.TimeScale > 0
+            && game.Clock.Time - since > 3
+            && game.ClosedCells.Count < 0.45f * state.Data!.Stage!.boardSize.X * state.Data.Stage.boardSize.Y);
+        photographer.TakeWhen($"{location.Name}Battle", () =>
+            IsLastStage(LevelStageState.Battle) && game.Clock.Time - since > 9);
+        photographer.TakeWhen($"{location.Name}Boss", () => IsLastStage(LevelStageState.Battle)
+            && game.Scenes.Root.GetAllBelow<Enemy>().Exists(enemy =>
+                game.Catalogue.EnemyEntry(enemy.Name).Type == EnemyType.Boss && enemy.Node.Position.Y > -11));
+        new CampaignPlayer(game, seed).Play(level);
+    }
+
+    private void Cast(Session game, Hand hand)
+    {
+        game.Scenes.Define(nameof(Cast), scene => CastSheet.Build(scene, game.Catalogue));
+        game.Scenes.Load(nameof(Cast));
+        hand.Pause(0.1f);
+        photographer.Take(nameof(Cast));
+    }
+
+    private static void DismissGreetings(Hand hand)
+    {
+        do
+        {
+            hand.Pause(2);
+        }
+        while (hand.TryTap("Ok"));
+    }
+
+    /// <summary>Opens the popup behind each control and closes it again.</summary>
+    private static void Peek(Hand hand, params string[] controls)
+    {
+        foreach (var control in controls)
+        {
+            hand.Tap(control);
+            hand.Tap("Close");
+        }
     }
 }

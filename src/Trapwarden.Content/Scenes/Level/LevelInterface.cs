@@ -18,7 +18,7 @@ internal static class LevelInterface
         var confetti = Confetti.Build();
         var cheats = Host.Current.IsDeveloper ? new LevelCheatsPopup() : null;
 
-        InterfaceRoot(scene, "Interface").With(new GameScene { scene = SceneName.Level }).Holding(
+        InterfaceRoot(scene, "Interface").Holding(
             LevelTopBar.Build(level.Pause),
             LevelBottomBar.Build(catalogue, level.lootManager!, speed, cheats),
             LevelBanners.Build(onVictory: results.EndPausing + confetti.Activate, onDefeat: results.EndPausing),

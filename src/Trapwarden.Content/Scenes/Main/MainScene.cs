@@ -37,7 +37,6 @@ internal static class MainScene
             curtain.Node);
 
         MainTutorial.Build(scene, catalogue);
-        scene.Add(new GameScene { scene = SceneName.Main });
         scene.Add(new MusicCue(Music.Map));
 
         // A session on a desktop can go on for hours without ever losing focus.

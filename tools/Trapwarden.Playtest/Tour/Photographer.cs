@@ -1,0 +1,68 @@
+namespace Trapwarden.Playtest;
+
+/// <summary>Follows a game and photographs each popup and lesson the first time that it opens.</summary>
+internal sealed class Photographer(Album album)
+{
+    private const float SecondsToSettle = 0.9f;
+
+    private readonly HashSet<string> _wanted = [];
+    private readonly HashSet<string> _taken = [];
+    private readonly List<Moment> _moments = [];
+    private Session _game = null!;
+    private Node? _scene;
+    private bool _isWaiting;
+
+    /// <summary>The popups, lessons and moments of which there is no picture.</summary>
+    public IEnumerable<string> Missed => _wanted.Except(_taken);
+
+    public Session Follow(Session game)
+    {
+        _game = game;
+        _moments.Clear();
+        game.Stepped += Look;
+        return game;
+    }
+
+    public void Take(string name)
+    {
+        if (_taken.Add(name))
+        {
+            album.Add($"{_taken.Count:00}-{name}", _game);
+        }
+    }
+
+    /// <summary>Takes a picture once a condition has held for a moment, and keeps the player waiting meanwhile.</summary>
+    public void TakeWhen(string name, Func<bool> holds)
+    {
+        _wanted.Add(name);
+        _moments.Add(new Moment(name, holds));
+    }
+
+    private void Look()
+    {
+        if (_scene != _game.Scenes.Root)
+        {
+            _scene = _game.Scenes.Root;
+            _game.Popups.ForEach(popup => TakeWhen(popup.Name, () => popup is { IsRunning: true, IsVisible: true }));
+            foreach (var (step, panel) in _scene.GetBelow<TutorialManager>()?.steps ?? [])
+            {
+                TakeWhen($"Lesson{step}", () => panel is { IsRunning: true, Visible: true });
+            }
+        }
+
+        if (_isWaiting || _moments.Find(each => !_taken.Contains(each.Name) && each.Holds()) is not { } moment)
+        {
+            return;
+        }
+
+        _isWaiting = true;
+        _game.Run(SecondsToSettle);
+        _isWaiting = false;
+        if (moment.Holds())
+        {
+            Take(moment.Name);
+        }
+    }
+
+    private sealed record Moment(string Name, Func<bool> Holds);
+}
