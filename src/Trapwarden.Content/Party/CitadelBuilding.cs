@@ -10,6 +10,9 @@ internal static class CitadelBuilding
     /// <summary>What an enemy has to touch, from the foot: a strip along the wall, wider than the screen.</summary>
     private static readonly Rect Threshold = new(-13, 0.7f, 26, 1.5f);
 
+    /// <summary>What keeps a crowd from shoving units into the wall.</summary>
+    private static readonly Rect Masonry = new(-13, 1.4f, 26, 4);
+
     public static Citadel Build(Node parent, Catalogue catalogue)
     {
         var node = parent.Attach(new Node("Citadel") { LocalPosition = Foot, Layer = Layers.Citadel });
@@ -20,6 +23,8 @@ internal static class CitadelBuilding
             Offset = Threshold.Center,
             Size = Threshold.Size,
         });
+
+        node.Add(new BoxCollider { Offset = Masonry.Center, Size = Masonry.Size });
 
         var walls = Standing(node.Child("Walls"), CitadelArt.Citadel);
         AddTorch(walls.Node, Torch);
@@ -86,12 +91,13 @@ internal static class CitadelBuilding
         var ruin = Standing(citadel.Attach(new Node("Ruin") { Active = false }), CitadelArt.Ruin).Node;
         var heart = citadel.Child("Collapse", new Vector2(0, 2));
         var area = new Vector2(23, 4);
+        var smoulder = PartyBursts.Smoke with { Burst = 0, Rate = 8, Area = new(18, 1), Speed = (0, 1) };
         const float Swap = 0.15f;
         return citadel.Add(new FeedbackPlayer(
             Particles(PartyBursts.Smoke with { Burst = 70, Area = area, Size = (2, 3.5f), Lifetime = (0.9f, 1.8f) }),
             Particles(Bursts.Embers with { Burst = 30, Area = area, Size = (1.5f, 3) }),
             Particles(PartyBursts.Shards(Color.Hex(0xd2c5dc)) with { Burst = 50, Area = area, Speed = (5, 14) }),
-            Particles(PartyBursts.Smoke with { Burst = 0, Rate = 8, Area = new(18, 1), Speed = (0, 1), Lifetime = (1, 2) }),
+            Particles(smoulder with { Lifetime = (1, 2) }),
             new ActivateStep(walls, false) { Delay = Swap },
             new ActivateStep(ruin) { Delay = Swap },
             new CameraShakeStep(0.6f, 1),

@@ -4,7 +4,7 @@ namespace Trapwarden.Content;
 internal static class Couriers
 {
     public static readonly Template Bomb = Define(
-        nameof(Bomb), Effects.Bomb, PartyBursts.Flame, PartyBursts.Trail(Effects.Puff, Color.Hex(0xcfc9ea)), 720, node =>
+        nameof(Bomb), Effects.Bomb, PartyBursts.Flame, Effects.Puff, spin: 720, node =>
         [
             node.Emitting(PartyBursts.Smoke),
             node.Emitting(Bursts.Embers with { Burst = 14, Speed = (3, 12), Size = (1.2f, 2.2f) }),
@@ -15,22 +15,23 @@ internal static class Couriers
         ]);
 
     public static readonly Template Curse = Define(
-        nameof(Curse), Effects.CurseOrb, PartyBursts.Curse, PartyBursts.Trail(Effects.Puff, PartyBursts.Curse), 0, node =>
+        nameof(Curse), Effects.CurseOrb, PartyBursts.Curse, Effects.Puff, spin: 0, node =>
         [
-            node.Emitting(PartyBursts.Smoke with { Color = PartyBursts.Curse, EndColor = Theme.Ink, Gravity = new(0, -4) }),
+            node.Emitting(PartyBursts.Smoke with { Color = PartyBursts.Curse, Gravity = new(0, -4) }),
             node.Emitting(Bursts.Shockwave(2.2f, PartyBursts.Curse)),
             new SoundStep(Sounds.Spell),
         ]);
 
     public static readonly Template Freeze = Define(
-        nameof(Freeze), Icons.TrapFreeze, PartyBursts.Ice, PartyBursts.Trail(Effects.Snowflake, PartyBursts.Ice), 360, node =>
+        nameof(Freeze), Icons.TrapFreeze, PartyBursts.Ice, Effects.Snowflake, spin: 360, node =>
         [
             node.Emitting(PartyBursts.Scatter(Effects.Snowflake, PartyBursts.Ice)),
             node.Emitting(Bursts.Shockwave(2.6f, PartyBursts.Ice)),
             new SoundStep(Sounds.Freeze),
         ]);
 
-    public static readonly Template Heal = Gift(nameof(Heal), Icons.BoosterHeal, Effects.Plus, PartyBursts.Life, Sounds.Heal);
+    public static readonly Template Heal =
+        Gift(nameof(Heal), Icons.BoosterHeal, Effects.Plus, PartyBursts.Life, Sounds.Heal);
 
     public static readonly Template Buff = Gift(nameof(Buff), Icons.BoosterBuff, Effects.Star, Theme.Gold, Sounds.Buff);
 
@@ -48,7 +49,7 @@ internal static class Couriers
         ScenePools.Spawn(courier, origin.Position).Get<Courier>()!.Send(target, seconds);
 
     private static Template Gift(string name, Sprite icon, Sprite mote, Color color, Sound sound) =>
-        Define(name, icon, color, PartyBursts.Trail(mote, color), 0, node =>
+        Define(name, icon, color, mote, spin: 0, node =>
         [
             node.Emitting(PartyBursts.Rising(mote, color)),
             node.Emitting(Bursts.Shockwave(2.2f, color)),
@@ -57,16 +58,17 @@ internal static class Couriers
         ]);
 
     private static Template Define(
-        string name, Sprite picture, Color glow, ParticleStyle trail, float spin, Func<Node, FeedbackStep[]> landing) =>
+        string name, Sprite picture, Color color, Sprite mote, float spin, Func<Node, FeedbackStep[]> landing) =>
         new(name, () =>
         {
             var node = new Node();
             node.Add(new Poolable());
             var cargo = node.Child("Cargo");
             cargo.Add(new DrawGroup { SortingLayer = SortingLayers.Labels, SortingOrder = 2 });
-            cargo.Add(new SpriteRenderer { Sprite = Effects.Glow, Color = glow, Size = new Vector2(2.2f * CargoSize) });
+            cargo.Add(new SpriteRenderer { Sprite = Effects.Glow, Color = color, Size = new(2.2f * CargoSize) });
             cargo.Add(new SpriteRenderer { Sprite = picture, Size = picture.Size / picture.Size.X * CargoSize });
-            var particles = node.Add(new ParticleEffect(trail) { SortingLayer = SortingLayers.Effects });
-            return node.Add(new Courier(cargo, particles, node.Add(new FeedbackPlayer(landing(node)))) { Spin = spin }).Node;
+            var trail = new ParticleEffect(PartyBursts.Trail(mote, color)) { SortingLayer = SortingLayers.Effects };
+            var arrival = new FeedbackPlayer(landing(node));
+            return node.Add(new Courier(cargo, node.Add(trail), node.Add(arrival)) { Spin = spin }).Node;
         });
 }

@@ -15,7 +15,10 @@ internal static class Turrets
             [(Duration, [2]), (Distance, [23]), (Speed, [22]), (Knockback, [7])]),
         new("FrostPrism", Sounds.Water,
             Shot("Icicle", CitadelArt.Icicle, victims: 1, Bursts.Sparks with { Color = PartyBursts.Ice }),
-            [(Duration, [1.6f]), (Distance, [24]), (Speed, [28]), (SpeedMultiplier, [0.55f]), (SpeedChangeDuration, [2])]),
+            [
+                (Duration, [1.6f]), (Distance, [24]), (Speed, [28]),
+                (SpeedMultiplier, [0.55f]), (SpeedChangeDuration, [2]),
+            ]),
     ];
 
     /// <summary>Puts a turret on its tower. That of a closed row is there, but not seen.</summary>

@@ -15,7 +15,7 @@ internal static class UnitTemplate
     public static Template<Unit> Build(Catalogue catalogue) => new("Unit", () =>
     {
         var node = new Node { Layer = Layers.Units };
-        node.Add(new CircleCollider { Radius = 0.8f, Offset = new Vector2(0, Middle) });
+        node.Add(new CircleCollider { Radius = 0.95f, Offset = new Vector2(0, Middle) });
         node.Add(new Body { Mass = Mass });
         node.Add(new Character { Model = node.Child("Model") });
         node.Add(new Health());
@@ -38,15 +38,19 @@ internal static class UnitTemplate
         return unit;
     });
 
-    /// <summary>It closes in until its weapon has someone in reach; the weapon's skill does the fighting.</summary>
+    /// <summary>
+    /// It advances to the distance that its main skill sets, and from there only as far as its weapon needs. The skill
+    /// does the fighting.
+    /// </summary>
     private static void AddStates(Brain brain)
     {
         const string Hold = nameof(Hold), Advance = nameof(Advance), Fight = nameof(Fight);
         var seesEnemy = new DetectTarget { Zone = Defended, TargetLayers = Layers.AllEnemies };
         var isNear = new DistanceToTarget();
-        var closeIn = new MoveToTarget { StopsInReach = true };
         brain.AddState(Hold, new HoldPost()).When(seesEnemy, Advance);
-        brain.AddState(Advance, closeIn).Unless(seesEnemy, Hold).When(isNear, Fight);
-        brain.AddState(Fight, closeIn).Unless(seesEnemy, Hold).Unless(isNear, Advance);
+        brain.AddState(Advance, new MoveToTarget()).Unless(seesEnemy, Hold).When(isNear, Fight);
+        brain.AddState(Fight, new MoveToTarget { StopsInReach = true })
+            .Unless(seesEnemy, Hold)
+            .Unless(isNear, Advance);
     }
 }

@@ -6,7 +6,9 @@ namespace Trapwarden.Engine;
 /// </summary>
 public sealed class Character : Component, IFixedUpdatable
 {
-    /// <summary>A direction has to lean this far to one side to turn the character, so that it doesn't flutter.</summary>
+    /// <summary>
+    /// A direction has to lean this far to one side to turn the character, so that it doesn't flutter.
+    /// </summary>
     private const float TurningLean = 0.2f;
 
     private CharacterCondition _forced;

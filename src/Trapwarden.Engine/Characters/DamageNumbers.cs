@@ -1,16 +1,18 @@
 namespace Trapwarden.Engine;
 
-/// <summary>Floats the damage of each hit over its victim, from a fixed ring of labels in which the oldest gives way.</summary>
+/// <summary>
+/// Floats the damage of each hit over its victim, from a fixed ring of labels in which the oldest gives way.
+/// </summary>
 /// <param name="style">How the numbers look.</param>
 /// <param name="sortingLayer">Where they are drawn.</param>
 /// <param name="colorOf">The colour of the numbers over a victim.</param>
 public sealed class DamageNumbers(TextStyle style, int sortingLayer, Func<Health, Color> colorOf)
     : Component, IUpdatable, IEventListener<DamageTakenEvent>
 {
-    private const int Capacity = 32;
+    private const int Capacity = 24;
     private const float Lifetime = 0.7f;
     private const float Rise = 1.3f;
-    private const float Scatter = 0.9f;
+    private const float Scatter = 0.7f;
 
     /// <summary>How much larger a number is drawn for each tenfold of damage.</summary>
     private const float GrowthPerDigit = 0.17f;
@@ -29,7 +31,7 @@ public sealed class DamageNumbers(TextStyle style, int sortingLayer, Func<Health
         number.Label.Color = colorOf(e.Health);
         number.Label.Enabled = true;
         number.Origin = PlaceOf(e);
-        number.Way = new Vector2(Host.CosmeticRandom.Range(-Scatter, Scatter), Rise);
+        number.Way = new Vector2((e.Direction.X + Host.CosmeticRandom.Range(-1f, 1f)) * Scatter, Rise);
         number.Size = 1 + GrowthPerDigit * MathF.Log10(amount);
         number.Age = 0;
         IsAsleep = false;

@@ -1,7 +1,7 @@
 namespace Trapwarden.Engine;
 
 /// <summary>Someone has lost health. The instigator is the object that dealt the damage, not its owner.</summary>
-public readonly record struct DamageTakenEvent(Health Health, Node Instigator, float Damage);
+public readonly record struct DamageTakenEvent(Health Health, Node Instigator, float Damage, Vector2 Direction);
 
 /// <summary>What a node can take before it dies. The dead have no solid collider, so nothing finds them.</summary>
 public sealed class Health : Component, IUpdatable
@@ -34,9 +34,6 @@ public sealed class Health : Component, IUpdatable
 
     public FeedbackPlayer? DeathFeedback { get; set; }
 
-    /// <summary>Which way the last hit went.</summary>
-    public Vector2 LastHitDirection { get; private set; }
-
     public bool CanBeHurt => !IsDead && !Invulnerable;
 
     private float StartingHealth => InitialHealth > 0 ? InitialHealth : MaximumHealth;
@@ -50,9 +47,8 @@ public sealed class Health : Component, IUpdatable
         }
 
         CurrentHealth = MathF.Max(0, CurrentHealth - amount);
-        LastHitDirection = direction;
         Hit?.Invoke();
-        Host.Bus.Raise(new DamageTakenEvent(this, instigator, amount));
+        Host.Bus.Raise(new DamageTakenEvent(this, instigator, amount, direction));
         if (CurrentHealth > 0)
         {
             DamageFeedback?.Play();
@@ -82,7 +78,9 @@ public sealed class Health : Component, IUpdatable
         Damage(total, instigator, direction);
     }
 
-    /// <summary>Gains health up to its maximum. A negative amount takes health away, but never the last of it.</summary>
+    /// <summary>
+    /// Gains health up to its maximum. A negative amount takes health away, but never the last of it.
+    /// </summary>
     public void Receive(float amount)
     {
         if (!IsDead)

@@ -1,9 +1,12 @@
 namespace Trapwarden.Engine;
 
-/// <summary>Shows the health at or above its node while that lives, with a trail that lingers on what was just lost.</summary>
+/// <summary>
+/// Shows the health at or above its node while that lives, with a trail that lingers on what was just lost.
+/// </summary>
 public sealed class HealthBar(Sprite back, Sprite fill) : Renderer
 {
     private const float TrailSpeed = 0.6f;
+    private const float LowShare = 0.3f;
 
     private Health? _health;
     private float _trail;
@@ -18,7 +21,7 @@ public sealed class HealthBar(Sprite back, Sprite fill) : Renderer
 
     public Color Color { get; set; } = Color.Red;
 
-    /// <summary>The colour that it turns to as it empties.</summary>
+    /// <summary>The colour that it turns to when little is left.</summary>
     public Color? LowColor { get; set; }
 
     public bool HidesWhenFull { get; set; }
@@ -44,7 +47,7 @@ public sealed class HealthBar(Sprite back, Sprite fill) : Renderer
             Draw(painter, fill, inside with { Width = inside.Width * _trail }, Color.White);
         }
 
-        var color = Color.Lerp(LowColor ?? Color, Color, Math.Clamp(3 * share - 0.75f, 0, 1));
+        var color = share <= LowShare ? LowColor ?? Color : Color;
         Draw(painter, fill, inside with { Width = inside.Width * share }, color);
     }
 

@@ -17,7 +17,9 @@ internal sealed class Solid(Collider collider, PhysicsWorld world)
 
     public Body? Body { get; private set; }
 
-    /// <summary>Where the library has it, which is where the node was at the last step or when it was enabled.</summary>
+    /// <summary>
+    /// Where the library has it, which is where the node was at the last step or when it was enabled.
+    /// </summary>
     public ref readonly Shape Placed => ref _placed;
 
     public int Layer { get; private set; }

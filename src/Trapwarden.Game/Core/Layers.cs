@@ -26,6 +26,7 @@ public static class Layers
     {
         physics.Block(Units, Units);
         physics.Block(Units, Enemies);
+        physics.Block(Units, Citadel);
         physics.Block(Units, Walls);
         physics.Block(Enemies, Enemies);
         physics.Block(Enemies, Walls);

@@ -13,8 +13,11 @@ internal static class LevelParty
         {
             unitsData = catalogue.Units,
             attributes = catalogue.Attributes,
-            buffsData = [.. new[] { Attribute.Power, Attribute.Defense, Attribute.Health, Attribute.Speed, Attribute.SkillSpeed }
-                .Select(Buffs)],
+            buffsData =
+            [
+                Buffs(Attribute.Power), Buffs(Attribute.Defense), Buffs(Attribute.Health),
+                Buffs(Attribute.Speed), Buffs(Attribute.SkillSpeed),
+            ],
             citadel = CitadelBuilding.Build(section, catalogue),
             unitPrefab = UnitTemplate.Build(catalogue),
             spawnArea = Area(section.Child("Units", Camp.Center), Camp.Size),
@@ -31,7 +34,8 @@ internal static class LevelParty
     }
 
     /// <summary>A box that only marks out a part of the field.</summary>
-    private static BoxCollider Area(Node node, Vector2 size) => node.Add(new BoxCollider { Size = size, Enabled = false });
+    private static BoxCollider Area(Node node, Vector2 size) =>
+        node.Add(new BoxCollider { Size = size, Enabled = false });
 
     private static BuffGradesData Buffs(Attribute attribute) => new()
     {

@@ -1,6 +1,8 @@
 namespace Trapwarden.Engine;
 
-/// <summary>Holds the trigger of the main weapon, which it points at the brain's target unless it aims itself.</summary>
+/// <summary>
+/// Holds the trigger of the main weapon, which it points at the brain's target unless it aims itself.
+/// </summary>
 public sealed class AttackTarget : BrainAction
 {
     private Weapon? Weapon => Character?.WeaponHandler?.CurrentWeapon;

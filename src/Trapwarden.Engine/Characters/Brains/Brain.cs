@@ -6,6 +6,9 @@ namespace Trapwarden.Engine;
 /// </summary>
 public class Brain : Component, IFixedUpdatable
 {
+    /// <summary>Seconds between two looks at the transitions. Actions are performed at every physics step.</summary>
+    private const float DecisionInterval = 0.1f;
+
     private readonly List<BrainState> _states = [];
     private readonly List<BrainPart> _parts = [];
     private bool _awake;
@@ -20,9 +23,6 @@ public class Brain : Component, IFixedUpdatable
     public BrainState? CurrentState { get; protected set; }
 
     public float TimeInState { get; private set; }
-
-    /// <summary>Seconds between two looks at the transitions. Actions are performed at every physics step.</summary>
-    public float DecisionInterval { get; set; } = 0.1f;
 
     /// <summary>Adds a state; the first is where it starts. Parts that are on no node yet are put on its own.</summary>
     public BrainState AddState(string name, params BrainAction[] actions)

@@ -1,6 +1,6 @@
 namespace Trapwarden.Engine;
 
-/// <summary>Has a health fallen to a value, or below it?</summary>
+/// <summary>Has a health fallen to a value, or below it? It says yes once for each initialisation.</summary>
 public class HealthThreshold : BrainDecision
 {
     private bool _hasAnswered;
@@ -10,14 +10,11 @@ public class HealthThreshold : BrainDecision
 
     public int HealthValue { get; set; }
 
-    /// <summary>Whether it says yes only once for each initialisation.</summary>
-    public bool OnlyOnce { get; set; } = true;
-
     public override void Initialize() => _hasAnswered = false;
 
     public override bool Decide()
     {
-        var isLow = !(OnlyOnce && _hasAnswered) && Health?.CurrentHealth <= HealthValue;
+        var isLow = !_hasAnswered && Health?.CurrentHealth <= HealthValue;
         _hasAnswered |= isLow;
         return isLow;
     }

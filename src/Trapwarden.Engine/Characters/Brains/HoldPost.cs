@@ -5,11 +5,11 @@ public sealed class HoldPost : BrainAction
 {
     private const float NearEnough = 0.3f;
 
+    /// <summary>Seconds it waits for more to do before it turns back.</summary>
+    private const float Patience = 1;
+
     private Vector2 _post;
     private bool _isAway;
-
-    /// <summary>Seconds it waits for more to do before it turns back.</summary>
-    public float Patience { get; set; } = 1;
 
     public override void Perform()
     {

@@ -24,7 +24,8 @@ public sealed class AutoAim : Component, IFixedUpdatable
     public float ShotSpeed { get; set; }
 
     /// <summary>The last search's target, unless it has died or left the layers since.</summary>
-    public Collider? Target => _target is { IsRunning: true } && TargetLayers.Contains(_target.Node.Layer) ? _target : null;
+    public Collider? Target =>
+        _target is { IsRunning: true } && TargetLayers.Contains(_target.Node.Layer) ? _target : null;
 
     /// <summary>Searches if a search is due, turns to the target and tells whether there is one.</summary>
     public bool FindTarget()

@@ -13,7 +13,9 @@ public sealed class WeaponHandler : Component
 
     public Weapon? CurrentWeapon { get; private set; }
 
-    /// <summary>Destroys the present weapon and makes one from a template, or with null leaves its hands empty.</summary>
+    /// <summary>
+    /// Destroys the present weapon and makes one from a template, or with null leaves its hands empty.
+    /// </summary>
     public void Equip(Template? template)
     {
         CurrentWeapon?.Node.Active = false;

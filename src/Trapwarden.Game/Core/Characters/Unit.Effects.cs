@@ -40,7 +40,8 @@ public sealed partial class Unit
         Begin(Effect.Heal, healFeedback, position, healDelay, () => _health?.Receive(value));
 
     public void HitWithBomb(float damage, Vector2 position) =>
-        Begin(Effect.Bomb, bombFeedback, position, bombDamageDelay, () => _health?.Damage(damage, Node, -Vector2.UnitY));
+        Begin(Effect.Bomb, bombFeedback, position, bombDamageDelay, () =>
+            _health?.Damage(damage, Node, -Vector2.UnitY));
 
     public void ClearDebuffs(Vector2 position) =>
         Begin(Effect.DebuffClear, debuffClearFeedback, position, debuffClearDelay, Debuffs.Clear);
@@ -65,7 +66,9 @@ public sealed partial class Unit
         Begin(effect, feedback, position, delay, () => SetFrozen(value));
     }
 
-    /// <summary>Destroys the unit. The effects on their way to it are answered now, as the stage waits for that.</summary>
+    /// <summary>
+    /// Destroys the unit. The effects on their way to it are answered now, as the stage waits for that.
+    /// </summary>
     public void Dismiss()
     {
         StopRoutines();

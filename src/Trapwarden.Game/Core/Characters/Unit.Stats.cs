@@ -14,7 +14,9 @@ public sealed partial class Unit
 
     private float _skillSpeed = 1;
 
-    /// <summary>The data's value, times the merge state's multiplier and that of the unit's own support skills.</summary>
+    /// <summary>
+    /// The data's value, times the merge state's multiplier and that of the unit's own support skills.
+    /// </summary>
     public float GetAttributeValue(Attribute attribute) =>
         MergeMultiplier(attribute) * (Data?.GetAttributeValue(attribute, Element.Any) ?? 0)
         * (1 + SelfSupports(attribute).Sum(skill => skill.Bonus));
@@ -25,7 +27,9 @@ public sealed partial class Unit
             entry => MergeMultiplier(attribute) * entry.Value
                 * (1 + SelfSupports(attribute).Where(skill => skill.Element == entry.Key).Sum(skill => skill.Bonus)));
 
-    /// <summary>Renews one attribute with the multipliers that the party's support skills give for each element.</summary>
+    /// <summary>
+    /// Renews one attribute with the multipliers that the party's support skills give for each element.
+    /// </summary>
     public void OnSupportSkillBuff(Attribute attribute, Dictionary<Element, float>? multipliers, bool playFeedback)
     {
         if (multipliers is null)
@@ -69,7 +73,8 @@ public sealed partial class Unit
         UpdateDefense([]);
     }
 
-    private void UpdateSpeed(float multiplier) => _movement?.WalkSpeed = GetAttributeValue(Attribute.Speed) * multiplier;
+    private void UpdateSpeed(float multiplier) =>
+        _movement?.WalkSpeed = GetAttributeValue(Attribute.Speed) * multiplier;
 
     private void UpdateHealth(float multiplier, bool refill)
     {

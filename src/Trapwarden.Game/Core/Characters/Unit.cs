@@ -120,7 +120,7 @@ public sealed partial class Unit : Component, IEventListener<LevelResultEvent>, 
         {
             _returnPosition = Node.Position;
         }
-        else if (e is { EventStage: EventStage.End, State: LevelStageState.Complete, Data.IsLastStage: false } && !IsDead)
+        else if (e is { EventStage: EventStage.End, State: LevelStageState.Complete, Data.IsLastStage: false })
         {
             WalkBack();
         }
@@ -176,6 +176,11 @@ public sealed partial class Unit : Component, IEventListener<LevelResultEvent>, 
 
     private void WalkBack()
     {
+        if (IsDead)
+        {
+            return;
+        }
+
         var walk = Node.MoveTo(_returnPosition, Host.Random.Range(1, 1.5f)).With(Ease.InOutQuad);
         var way = _returnPosition - Node.Position;
         if (_character is { CanAct: true } character && way.Length() > OneStep)

@@ -45,8 +45,12 @@ public partial class PlayerParty
             var target = Host.Random.Pick(mergeList);
             mergeList.Remove(target);
             mergeList.ForEach(unit => Absorb(unit, target));
+
+            // The others are spent by now, so one blow must not take the whole group.
+            target.SetInvulnerable(true);
             yield return Wait.Seconds(mergeUpgradeDelay);
 
+            target.SetInvulnerable(false);
             target.Upgrade();
             ApplySupportMultipliers(unit: null);
             yield return Wait.Seconds(mergeEndDelay);

@@ -18,7 +18,8 @@ public partial class PlayerParty
     /// <summary>For each element that is supported, 1 plus the bonuses of its skills.</summary>
     public virtual Dictionary<Element, float> CalculateSupportMultipliers(Attribute attribute) => _units
         .SelectMany(unit => unit.ActiveSkills)
-        .Where(skill => skill is { Type: SkillType.Support, Target: SkillTarget.Allies } && skill.Attribute == attribute)
+        .Where(skill => skill is { Type: SkillType.Support, Target: SkillTarget.Allies })
+        .Where(skill => skill.Attribute == attribute)
         .GroupBy(skill => skill.Element)
         .ToDictionary(skills => skills.Key, skills => 1 + skills.Sum(skill => skill.Bonus));
 

@@ -44,7 +44,8 @@ public sealed class CharacterTests : IDisposable
         var dummy = _host.Dummy(0);
         var hit = Dummies.Damage(1);
         (hit.AppliesMovementMultiplier, hit.MovementMultiplier, hit.MovementMultiplierDuration) = (true, 0.5f, 1);
-        (hit.ForcesCondition, hit.ForcedCondition, hit.ForcedConditionDuration) = (stuns, CharacterCondition.Stunned, 1);
+        (hit.ForcesCondition, hit.ForcedConditionDuration) = (stuns, 1);
+        hit.ForcedCondition = CharacterCondition.Stunned;
         dummy.Health!.Damage([hit], dummy.Node, Vector2.Zero);
         dummy.Movement!.Direction = Vector2.UnitX;
         _host.Run(2);
@@ -92,7 +93,8 @@ public sealed class CharacterTests : IDisposable
     [Fact]
     public void An_aimed_weapon_waits_for_a_target_and_its_shot_stops_at_the_first_victim()
     {
-        var bow = _host.Add(new ProjectileWeapon { Projectile = Dummies.Shot(Dummies.Damage(10)), TimeBetweenUses = 9 });
+        var arrow = Dummies.Shot(Dummies.Damage(10));
+        var bow = _host.Add(new ProjectileWeapon { Projectile = arrow, TimeBetweenUses = 9 });
         bow.Node.Add(new AutoAim { ScanRadius = 5, TargetLayers = Layers.AllEnemies });
         var far = _host.Dummy(0, -7);
         bow.PressTrigger();

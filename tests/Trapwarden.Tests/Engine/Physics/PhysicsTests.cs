@@ -16,7 +16,8 @@ public sealed class PhysicsTests : IDisposable
     public void A_turned_box_overlaps_only_what_it_really_touches(float x, float y, bool expected)
     {
         var bar = new Shape(Vector2.Zero, 0, new Vector2(3, 0.2f), Angles.Direction(45));
-        foreach (var other in new[] { Shape.Circle(new Vector2(x, y), 0.5f), Shape.Box(new Vector2(x, y), Vector2.One) })
+        var place = new Vector2(x, y);
+        foreach (var other in new[] { Shape.Circle(place, 0.5f), Shape.Box(place, Vector2.One) })
         {
             Assert.Equal((expected, expected), (bar.Overlaps(other), other.Overlaps(bar)));
         }

@@ -24,12 +24,14 @@ public sealed class BattleTests
     [Fact]
     public void The_turrets_of_open_rows_fire_built_or_not_and_stay_stopped_once_the_citadel_has_fallen()
     {
-        using var game = TestGame.InLevel(Board, it => it.Catalogue.Citadel.Level = it.Catalogue.Citadel.citadelLevelRequirementDelta);
+        using var game = TestGame.InLevel(
+            Board, it => it.Catalogue.Citadel.Level = it.Catalogue.Citadel.citadelLevelRequirementDelta);
         var (citadel, data) = (game.Find<Citadel>(), game.Catalogue.Citadel);
         var hits = game.Record<DamageTakenEvent>();
         game.Dummy(0, 5, node => node.Get<Health>()!.MaximumHealth = 1e6f);
         game.Run(3);
-        Assert.Equal([data.GetValue(0, 0), data.GetValue(1, 0)], hits.Select(hit => (int)hit.Damage).Distinct().Order());
+        var damages = hits.Select(hit => (int)hit.Damage).ToHashSet();
+        Assert.Equal([data.GetValue(0, 0), data.GetValue(1, 0)], damages);
 
         var actions = game.Record<LevelActionEvent>();
         game.Find<LevelManager>().Enabled = false;

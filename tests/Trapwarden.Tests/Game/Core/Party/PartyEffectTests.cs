@@ -128,7 +128,8 @@ public sealed class PartyEffectTests : IDisposable
             Assert.Equal(share, buffs.Count(buff => buff.grade == grade) / 4000.0, 0.025);
         }
 
-        Assert.All(buffs, buff => Assert.Equal(buff is { attribute: Attribute.Speed, grade: Grade.Epic }, buff.value > 0));
+        Assert.All(buffs, buff =>
+            Assert.Equal(buff is { attribute: Attribute.Speed, grade: Grade.Epic }, buff.value > 0));
     }
 
     [Fact]

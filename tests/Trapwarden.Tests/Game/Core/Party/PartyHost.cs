@@ -1,3 +1,5 @@
+using static Trapwarden.SkillParameterType;
+
 namespace Trapwarden.Tests;
 
 /// <summary>A party on an empty field, with units of the test's own making: 100 health and 10 physical power.</summary>
@@ -49,7 +51,7 @@ internal sealed class PartyHost : TestHost
         attributes = { [Attribute.Health] = new(), [Attribute.Power] = new() { baseValue = 10 } },
         mergeStates =
         {
-            [UnitMergeState.Second] = new() { attributeMultipliers = { [Attribute.Health] = 3, [Attribute.Power] = 2 } },
+            [UnitMergeState.Second] = new() { attributeMultipliers = { [Attribute.Health] = 3 } },
         },
         skills = [.. skills.Select((skill, i) => new UnitSkill { data = skill, defaultSkill = true, main = i == 0 })],
     };
@@ -64,11 +66,11 @@ internal sealed class PartyHost : TestHost
             attribute = attribute,
             element = element,
             prefab = new Template<Skill>("Support", () => new Node().Add(new SupportSkill())),
-            levels = [.. amounts.Select(amount => new SkillLevel { parameters = { [SkillParameterType.Amount] = amount } })],
+            levels = [.. amounts.Select(amount => new SkillLevel { parameters = { [Amount] = amount } })],
         };
 
     /// <summary>A skill of three levels that strikes everything within 3 once a second.</summary>
-    public SkillData Melee(string name, params (SkillParameterType, float)[] parameters) => Attack(name, parameters, node =>
+    public SkillData Melee(string name, params (SkillParameterType, float)[] values) => Attack(name, values, node =>
     {
         var weapon = node.Add(new MeleeWeapon { DamageArea = Dummies.Area(node.Child("Area"), 3) });
         return new MeleeAttackSkill { weapon = weapon };
@@ -98,14 +100,15 @@ internal sealed class PartyHost : TestHost
     public static void Open(PartyBoosterType booster) =>
         PartyBoostEvent.Trigger(EventStage.Start, booster, PartyBoosterSource.Board, Vector2.One);
 
-    public static void Hurt(Unit unit, float damage) => unit.Node.Get<Health>()!.Damage(damage, unit.Node, Vector2.Zero);
+    public static void Hurt(Unit unit, float damage) =>
+        unit.Node.Get<Health>()!.Damage(damage, unit.Node, Vector2.Zero);
 
-    private SkillData Attack(string name, (SkillParameterType, float)[] parameters, Func<Node, AttackSkill> build) => new()
+    private SkillData Attack(string name, (SkillParameterType, float)[] values, Func<Node, AttackSkill> build) => new()
     {
         Name = name,
         Aquired = true,
         skillType = SkillType.Attack,
-        levels = [new() { parameters = parameters.ToDictionary() }, new(), new()],
+        levels = [new() { parameters = values.ToDictionary() }, new(), new()],
         prefab = new Template<Skill>(name, () =>
         {
             var node = new Node();

@@ -5,7 +5,8 @@ public sealed class PartyTests : IDisposable
     private readonly PartyHost _host = new();
     private readonly UnitData _knight = PartyHost.Kind("Knight");
 
-    private IEnumerable<UnitMergeState> Grades => _host.Units.Where(unit => !unit.IsDead).Select(unit => unit.MergeState);
+    private IEnumerable<UnitMergeState> Grades =>
+        _host.Units.Where(unit => !unit.IsDead).Select(unit => unit.MergeState);
 
     public void Dispose() => _host.Dispose();
 
@@ -85,6 +86,19 @@ public sealed class PartyTests : IDisposable
         Assert.Equal((EventStage.End, PartyUnitEventType.Merge), (events[^1].EventStage, events[^1].Type));
     }
 
+    [Fact]
+    public void Once_the_units_are_moving_no_blow_can_spoil_the_merge()
+    {
+        var group = Join(3);
+        _host.Run(0.6f);
+        group.ForEach(unit => PartyHost.Hurt(unit, 100));
+        _host.Run(1);
+        Assert.Equal([UnitMergeState.Second], Grades);
+
+        PartyHost.Hurt(_host.Units[0], 10);
+        Assert.Equal(-10, _host.Units[0].HPLoss);
+    }
+
     [Theory]
     [InlineData(5, "Update 5")]
     [InlineData(0, "Level 1, Cap 40, Update 0")]
@@ -117,7 +131,8 @@ public sealed class PartyTests : IDisposable
     [Fact]
     public void Defense_is_renewed_rather_than_stacked()
     {
-        var kind = PartyHost.Kind("Guard", PartyHost.Support(SkillTarget.Allies, Attribute.Defense, Element.Physical, 2));
+        var bulwark = PartyHost.Support(SkillTarget.Allies, Attribute.Defense, Element.Physical, 2);
+        var kind = PartyHost.Kind("Guard", bulwark);
         kind.attributes[Attribute.Defense] = new() { baseValue = 3 };
         var unit = _host.Join(kind);
         _host.Party.ApplySupportMultipliers(unit: null);

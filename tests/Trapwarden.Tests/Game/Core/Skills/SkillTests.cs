@@ -39,7 +39,8 @@ public sealed class SkillTests : IDisposable
     [Fact]
     public void A_blow_deals_amount_times_power_and_heals_by_its_own_hits_on_enemies_alone()
     {
-        var vampire = _host.Join(PartyHost.Kind("Vampire", _host.Melee("Bite", (Amount, 2), (Vampirism, 0.25f), (Duration, 9))));
+        var bite = _host.Melee("Bite", (Amount, 2), (Vampirism, 0.25f), (Duration, 9));
+        var vampire = _host.Join(PartyHost.Kind("Vampire", bite));
         _host.Join(PartyHost.Kind("Knight", _host.Melee("Cut", (Amount, 1), (Duration, 9))));
         var enemy = _host.Dummy(2);
         _host.Dummy(-2).Node.Tag = null;
@@ -65,7 +66,8 @@ public sealed class SkillTests : IDisposable
     [Fact]
     public void No_skill_fights_while_its_unit_is_frozen_and_all_do_again_afterwards()
     {
-        var unit = _host.Join(PartyHost.Kind("Knight", _host.Melee("Cut", (Amount, 1)), _host.Melee("Kick", (Amount, 1))));
+        var (cut, kick) = (_host.Melee("Cut", (Amount, 1)), _host.Melee("Kick", (Amount, 1)));
+        var unit = _host.Join(PartyHost.Kind("Knight", cut, kick));
         unit.ToggleFreeze(true, Vector2.Zero);
         _host.Run(2);
         _host.Dummy(2);
