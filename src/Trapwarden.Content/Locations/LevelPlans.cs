@@ -5,7 +5,7 @@ internal static class LevelPlans
 {
     /// <param name="name">The name in the save file.</param>
     /// <param name="health">The factor on every enemy's health.</param>
-    /// <param name="power">The factor on their damage, and on that of the board's bombs and heals.</param>
+    /// <param name="power">The factor on their damage. The board's bombs and heals grow with it.</param>
     /// <param name="rewards">What the level's chest holds.</param>
     /// <param name="stages">In play order.</param>
     public static LevelData Level(string name, float health, float power, List<Reward> rewards, params LevelStage[] stages)
@@ -20,8 +20,8 @@ internal static class LevelPlans
         {
             Name = name,
             multipliers = { [Attribute.Health] = health, [Attribute.Power] = power },
-            damageAmount = (int)(50 * power),
-            healAmount = (int)(150 * power),
+            damageAmount = (int)(30 + 20 * power),
+            healAmount = (int)(100 + 100 * power),
             debuffsValues = { [Attribute.Power] = -0.1f, [Attribute.Defense] = -0.1f, [Attribute.Speed] = -0.1f },
             rewards = rewards,
             stages = [.. stages],
