@@ -20,7 +20,7 @@ internal static class EmberWaste
 
     /// <summary>Bats and cultists. Earns the rogue.</summary>
     private static LevelData CinderGate(Catalogue c) => Level(
-        "EmberWaste1", health: 6.2f, power: 2.7f,
+        "EmberWaste1", health: 7.2f, power: 2.9f,
         [Recruit(c.Unit("Rogue")), Coins(6000), Cards(90), Energy(5)],
         new StagePlan(c, Square(12), Hard, units: 7)
             .Traps(bomb: 12, bigBomb: 2, curse: 2, alarm: 3).Chests(heal: 1, opener: 1).Bonus(RandomCellOpener, Heal)
@@ -35,7 +35,7 @@ internal static class EmberWaste
 
     /// <summary>The first brutes.</summary>
     private static LevelData Caldera(Catalogue c) => Level(
-        "EmberWaste2", health: 6.8f, power: 2.8f,
+        "EmberWaste2", health: 7.8f, power: 3,
         [Gear(c.Item("EmberRing")), Coins(7000), Cards(100), Bolts(60), Energy(5)],
         new StagePlan(c, Ring(13, width: 4), Hard, units: 7)
             .Traps(bomb: 12, bigBomb: 2, alarm: 4).Chests(heal: 1, opener: 1).Bonus(RandomCellOpener, Heal)
@@ -52,7 +52,7 @@ internal static class EmberWaste
 
     /// <summary>Open boards full of units: enough of one kind to reach the fifth merge.</summary>
     private static LevelData TheMuster(Catalogue c) => Level(
-        "EmberWaste3", health: 9, power: 3.3f,
+        "EmberWaste3", health: 16, power: 4.5f,
         [Coins(8000), Cards(120), Gems(30), Energy(5)],
         new StagePlan(c, Square(14), Easy, units: 24)
             .Traps(bomb: 10, bigBomb: 2, alarm: 1).Chests(heal: 1).Bonus(RandomCellOpener)
@@ -66,7 +66,7 @@ internal static class EmberWaste
 
     /// <summary>Everything that the waste has, with the wolves and goblins it has driven before it.</summary>
     private static LevelData AshenHalls(Catalogue c) => Level(
-        "EmberWaste4", health: 8, power: 3.2f,
+        "EmberWaste4", health: 11, power: 3.7f,
         [Coins(10000), Cards(130), Bolts(90), Energy(5)],
         new StagePlan(c, Pillars(14, inset: 2), Hard, units: 8)
             .Traps(bomb: 15, bigBomb: 3, freeze: 2, alarm: 4).Chests(heal: 1, opener: 1, antifreeze: 1)
@@ -84,7 +84,7 @@ internal static class EmberWaste
 
     /// <summary>The ember drake, at the end of four stages.</summary>
     private static LevelData DrakesLair(Catalogue c) => Level(
-        "EmberWaste5", health: 8.8f, power: 3.4f,
+        "EmberWaste5", health: 10.5f, power: 3.7f,
         [Coins(20000), Cards(180), Bolts(150), Gems(100)],
         new StagePlan(c, Square(12), Hard, units: 7)
             .Traps(bomb: 13, bigBomb: 2, alarm: 3).Chests(heal: 1, opener: 1).Bonus(RandomCellOpener, Heal)
@@ -101,5 +101,5 @@ internal static class EmberWaste
             .Traps(bomb: 24, bigBomb: 5, freeze: 4, bigCurse: 2, alarm: 5).Chests(heal: 3, opener: 2, antifreeze: 2)
             .Bonus(Heal)
             .Battle(36, perSecond: (1, 5)).Stream(0, (CinderBat.Kind, 4), (AshCultist.Kind, 2), (MagmaBrute.Kind, 1))
-            .Boss(0.25f, EmberDrake.Kind, health: 1.5f));
+            .Boss(0.25f, EmberDrake.Kind, health: 4));
 }

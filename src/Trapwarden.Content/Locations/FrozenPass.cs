@@ -20,7 +20,7 @@ internal static class FrozenPass
 
     /// <summary>Brings in the freeze and its cure.</summary>
     private static LevelData SnowLine(Catalogue c) => Level(
-        "FrozenPass1", health: 3.8f, power: 1.9f,
+        "FrozenPass1", health: 4.2f, power: 1.9f,
         [Gear(c.Item("GateShield")), Coins(2500), Cards(30), Energy(5)],
         new StagePlan(c, Square(10), Easy, units: 5)
             .Traps(bomb: 5, freeze: 3, alarm: 1).Chests(antifreeze: 2).Bonus(RandomCellOpener, Antifreeze)
@@ -34,7 +34,7 @@ internal static class FrozenPass
 
     /// <summary>The first yetis. Earns the pyromancer.</summary>
     private static LevelData YetiHollow(Catalogue c) => Level(
-        "FrozenPass2", health: 4.2f, power: 2,
+        "FrozenPass2", health: 4.4f, power: 2,
         [Recruit(c.Unit("Pyromancer")), Coins(3000), Cards(35), Energy(5)],
         new StagePlan(c, Pillars(10, inset: 2), Normal, units: 5)
             .Traps(bomb: 6, freeze: 2, alarm: 2).Chests(opener: 1, antifreeze: 1).Bonus(RandomCellOpener, Antifreeze)
@@ -50,7 +50,7 @@ internal static class FrozenPass
 
     /// <summary>Few kinds of enemy, but packs of them.</summary>
     private static LevelData WolfMoon(Catalogue c) => Level(
-        "FrozenPass3", health: 4.8f, power: 2.2f,
+        "FrozenPass3", health: 4.5f, power: 2.1f,
         [Gear(c.Item("ScoutBoots")), Coins(3500), Cards(40), Bolts(25), Energy(5)],
         new StagePlan(c, Cross(12, notch: 3), Normal, units: 6)
             .Traps(bomb: 8, freeze: 3, alarm: 2).Chests(opener: 1, antifreeze: 1).Bonus(RandomCellOpener, Antifreeze)
@@ -59,7 +59,7 @@ internal static class FrozenPass
             .Traps(bomb: 10, bigBomb: 2, freeze: 3, bigCurse: 1, alarm: 3).Chests(heal: 1, opener: 1, antifreeze: 1)
             .Bonus(RandomCellOpener, Heal)
             .Battle(24, perSecond: (1, 2)).Stream(0, (SnowImp.Kind, 1))
-            .Wave(0.1f, 12, FrostWolf.Kind, times: 4, every: 6),
+            .Wave(0.1f, 10, FrostWolf.Kind, times: 4, every: 6),
         new StagePlan(c, Rounded(13, steps: 4), Hard, units: 6)
             .Traps(bomb: 10, bigBomb: 2, freeze: 4, alarm: 3).Chests(heal: 2, antifreeze: 2).Bonus(Heal, Antifreeze)
             .Battle(28, perSecond: (1, 3)).Stream(0, (SnowImp.Kind, 4), (Yeti.Kind, 1))
@@ -67,7 +67,7 @@ internal static class FrozenPass
 
     /// <summary>Narrow boards and heavy enemies. Earns the tidecaller.</summary>
     private static LevelData TheNarrows(Catalogue c) => Level(
-        "FrozenPass4", health: 5.2f, power: 2.3f,
+        "FrozenPass4", health: 4.7f, power: 2.2f,
         [Recruit(c.Unit("Tidecaller")), Coins(4000), Cards(45), Energy(5)],
         new StagePlan(c, Pass(12, depth: 3), Hard, units: 6)
             .Traps(bomb: 9, freeze: 3, curse: 1, alarm: 3).Chests(opener: 1, antifreeze: 1)
@@ -85,7 +85,7 @@ internal static class FrozenPass
 
     /// <summary>The ice witch.</summary>
     private static LevelData IceThrone(Catalogue c) => Level(
-        "FrozenPass5", health: 5.8f, power: 2.5f,
+        "FrozenPass5", health: 5.5f, power: 2.4f,
         [Gear(c.Item("WatchHelm")), Coins(6000), Cards(60), Bolts(40), Gems(30), Energy(10)],
         new StagePlan(c, Square(12), Normal, units: 6)
             .Traps(bomb: 9, freeze: 5, alarm: 3).Chests(opener: 1, antifreeze: 2).Bonus(RandomCellOpener, Antifreeze)
@@ -93,9 +93,9 @@ internal static class FrozenPass
         new StagePlan(c, Pillars(14, inset: 3), Hard, units: 7)
             .Traps(bomb: 12, bigBomb: 2, freeze: 6, alarm: 4).Chests(heal: 1, opener: 1, antifreeze: 2)
             .Bonus(RandomCellOpener, Heal)
-            .Battle(24, perSecond: (1, 5)).Stream(0, (FrostWolf.Kind, 4), (SnowImp.Kind, 3), (Yeti.Kind, 1)),
+            .Battle(24, perSecond: (1, 3)).Stream(0, (FrostWolf.Kind, 4), (SnowImp.Kind, 3), (Yeti.Kind, 1)),
         new StagePlan(c, Rounded(14, steps: 5), Hardest, units: 8)
             .Traps(bomb: 10, bigBomb: 2, freeze: 6, alarm: 4).Chests(heal: 2, antifreeze: 3).Bonus(Heal, Antifreeze)
             .Battle(30, perSecond: (1, 3)).Stream(0, (FrostWolf.Kind, 4), (SnowImp.Kind, 3), (Yeti.Kind, 1))
-            .Boss(0.25f, IceWitch.Kind));
+            .Boss(0.25f, IceWitch.Kind, health: 2.2f));
 }
