@@ -15,9 +15,8 @@ internal static class ClicksCommand
             throw new PlaytestFailure($"{level.Name} was not won.");
         }
 
-        // So that whoever starts the game next meets no popup, and knows where to click.
+        // So that whoever starts the game next knows where to click.
         var hand = new Hand(game);
-        hand.Tap("Ok");
         hand.Pause(1);
         var play = game.Interface.FindTapPosition("Play") ?? throw hand.Stalled("the next level can't be started");
         game.Close();

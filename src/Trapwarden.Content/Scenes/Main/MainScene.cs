@@ -21,8 +21,8 @@ internal static class MainScene
             "Citadel", "tab.citadel", Icons.TabCitadel, mark => CitadelTab.Build(catalogue, mark, popups));
 
         battle.Select.defaultTab = true;
-        tabs.Lock(units, catalogue.Level("Meadow1"), "tab.units.unlocked");
-        tabs.Lock(citadel, catalogue.Level("Meadow2"), "tab.citadel.unlocked");
+        tabs.Lock(units, AfterStep(TutorialStep.TutorialLevelReward), "tab.units.unlocked");
+        tabs.Lock(citadel, AfterLevel(catalogue.Level("Meadow2")), "tab.citadel.unlocked");
 
         InterfaceRoot(scene, "Interface").Holding(
             tabs.Pages,
@@ -46,4 +46,11 @@ internal static class MainScene
             OnTrigger = () => GameSettingsEvent.Trigger(EventStage.Start, GameSettingsAction.Save),
         });
     }
+
+    /// <summary>Without the tutorial it says nothing, and its tab is open from the start.</summary>
+    private static TutorialTabUnlockCondition AfterStep(TutorialStep step) =>
+        new() { completedStep = step, triggerMode = TriggerMode.OnStart | TriggerMode.OnEvent };
+
+    private static LevelTabUnlockCondition AfterLevel(LevelData level) =>
+        new() { level = level, triggerMode = TriggerMode.OnStart };
 }

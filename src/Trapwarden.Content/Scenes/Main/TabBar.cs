@@ -49,14 +49,14 @@ internal sealed class TabBar(Node popups)
         return new Tab(select, icon, marks);
     }
 
-    /// <summary>Keeps a tab locked until a level is passed, and then presents it.</summary>
-    public void Lock(Tab tab, LevelData level, LocalizedText news)
+    /// <summary>Keeps a tab locked until a condition is met, and then presents it.</summary>
+    public void Lock(Tab tab, TabUnlockCondition condition, LocalizedText news)
     {
         var node = tab.Select.Node;
         var padlock = node.Attach(Icon(Icons.Lock, 64).Named("Padlock").Pinned(Anchor.Center, 44, -4).Inactive());
         var unlocker = node.Add(new TabUnlocker
         {
-            condition = node.Add(new LevelTabUnlockCondition { level = level, triggerMode = TriggerMode.OnStart }),
+            condition = node.Add(condition),
             button = tab.Select.button,
             icon = tab.Icon,
             lockedColor = Theme.Locked,

@@ -42,7 +42,7 @@ public sealed class MainSceneTests
         using var game = new TestGame(folder.Use);
         string[] tour =
         [
-            "UnitsTabUnlock/Ok", "CitadelTabUnlock/Ok", "BankTab", "UnitsTab", "CitadelTab", "BattleTab",
+            "CitadelTabUnlock/Ok", "BankTab", "UnitsTab", "CitadelTab", "BattleTab",
             "Daily", "Day", "RewardPopup/Collect", "DailyPopup/Close", "Mine", "IdlePopup/Close", "Play",
         ];
         Array.ForEach(tour, game.Tap);

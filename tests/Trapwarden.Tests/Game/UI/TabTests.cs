@@ -19,22 +19,37 @@ public sealed class TabTests
     public void ATabOpensOnceWithItsPopupAndAResetLocksItAgain()
     {
         using var game = new TestGame();
-        Assert.False(game.CanTap("UnitsTab"));
-
-        game.Catalogue.Level("Meadow1").SetPassed();
-        game.Open(SceneName.Main);
-        Assert.False(game.CanTap("UnitsTab"));
-        game.Tap("UnitsTabUnlock/Ok");
-        game.WaitFor("UnitsTab");
         Assert.False(game.CanTap("CitadelTab"));
-        Assert.True(game.Preferences.Has("LevelTabUnlockConditionMeadow1"));
+
+        game.Catalogue.Level("Meadow2").SetPassed();
+        game.Open(SceneName.Main);
+        Assert.False(game.CanTap("CitadelTab"));
+        game.Tap("CitadelTabUnlock/Ok");
+        game.WaitFor("CitadelTab");
+        Assert.True(game.Preferences.Has("LevelTabUnlockConditionMeadow2"));
 
         game.Open(SceneName.Main);
         game.Run(2);
-        game.Tap("UnitsTab");
+        game.Tap("CitadelTab");
 
         GameSettingsEvent.Trigger(EventStage.Start, GameSettingsAction.Reset);
-        Assert.False(game.Preferences.Has("LevelTabUnlockConditionMeadow1"));
+        Assert.False(game.Preferences.Has("LevelTabUnlockConditionMeadow2"));
+    }
+
+    [Theory]
+    [InlineData("Meadow1/Chest", "RewardPopup/Collect", "UnitsTabUnlock/Ok")]
+    [InlineData("Settings", "EndTutorial", "Yes")]
+    public void TheUnitsTabOpensWithTheTutorialsFirstChestOrWithItsEnd(params string[] taps)
+    {
+        using var game = new TestGame(tutorial: true);
+        game.Catalogue.Level("Meadow1").SetPassed();
+        game.Open(SceneName.Main);
+        game.Run(2);
+        Assert.False(game.CanTap("UnitsTab"));
+
+        Array.ForEach(taps, game.Tap);
+
+        game.WaitFor("UnitsTab");
     }
 
     [Fact]
