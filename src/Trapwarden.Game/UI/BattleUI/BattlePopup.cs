@@ -51,6 +51,22 @@ public sealed class BattlePopup : Popup<AllUnitsData>
         loadingScreenFX?.Play();
     }
 
+    public void OnItemClicked(UnitItem? item)
+    {
+        if (item?.Data is not { } unit)
+        {
+            Log.Info("BattlePopup OnItemClicked: HeroItem is NULL");
+            return;
+        }
+
+        unitClickSFX?.Play();
+        var wanted = unit.State == UnitState.Available ? UnitState.Selected : UnitState.Available;
+        if (data?.TrySetState(unit, wanted) == true)
+        {
+            Setup();
+        }
+    }
+
     protected override void OnEnable() => availableList?.OnClick += OnItemClicked;
 
     protected override void OnDisable() => availableList?.OnClick -= OnItemClicked;
@@ -68,22 +84,6 @@ public sealed class BattlePopup : Popup<AllUnitsData>
             {
                 Log.Error("BattlePopup Setup: Cannot find child object woth name Slot in {0}", frame.Name);
             }
-        }
-    }
-
-    private void OnItemClicked(UnitItem? item)
-    {
-        if (item?.Data is not { } unit)
-        {
-            Log.Info("BattlePopup OnItemClicked: HeroItem is NULL");
-            return;
-        }
-
-        unitClickSFX?.Play();
-        var wanted = unit.State == UnitState.Available ? UnitState.Selected : UnitState.Available;
-        if (data?.TrySetState(unit, wanted) == true)
-        {
-            Setup();
         }
     }
 }

@@ -29,15 +29,7 @@ public sealed class DailyRewardsPopup : Popup<DailyRewardsData>
         }
     }
 
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        rewardList?.OnClick += OnRewardClick;
-        data?.OpenNextDay();
-        notification?.Active = data is { HasReadyDay: true };
-    }
-
-    private void OnRewardClick(RewardListItem item)
+    public void OnRewardClick(RewardListItem item)
     {
         if (item.Data is not { } row || data?.Claim(row.Index) is not { } reward)
         {
@@ -47,6 +39,14 @@ public sealed class DailyRewardsPopup : Popup<DailyRewardsData>
         ShowStates(data);
         var bundle = new RewardItem(RewardItemType.DailyReward, [reward], RewardState.Locked);
         RewardEvent.Trigger(EventStage.Start, RewardEventType.Transfer, bundle);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        rewardList?.OnClick += OnRewardClick;
+        data?.OpenNextDay();
+        notification?.Active = data is { HasReadyDay: true };
     }
 
     private void ShowStates(DailyRewardsData calendar)

@@ -14,17 +14,17 @@ public sealed class TabManager : Component
         }
     }
 
-    protected override void OnCreate() => Node.GetAllBelow(_tabs);
-
-    protected override void OnEnable() => _tabs.ForEach(tab => tab.OnTabSelectButtonPress += OnTabButtonPressed);
-
-    protected override void OnDisable() => _tabs.ForEach(tab => tab.OnTabSelectButtonPress -= OnTabButtonPressed);
-
-    private void OnTabButtonPressed(TabSelectButton button)
+    public void OnTabButtonPressed(TabSelectButton button)
     {
         foreach (var tab in _tabs.Where(tab => tab != button))
         {
             tab.Deselect(force: false);
         }
     }
+
+    protected override void OnCreate() => Node.GetAllBelow(_tabs);
+
+    protected override void OnEnable() => _tabs.ForEach(tab => tab.OnTabSelectButtonPress += OnTabButtonPressed);
+
+    protected override void OnDisable() => _tabs.ForEach(tab => tab.OnTabSelectButtonPress -= OnTabButtonPressed);
 }
