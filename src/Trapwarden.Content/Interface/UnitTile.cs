@@ -35,6 +35,9 @@ public static class UnitTile
             LevelBadge(out item.label),
             Mark().Inactive().As(out item.notification));
         item.cardProgressbar.fullColor = Theme.Green;
+
+        // The cards owned. The fill shows how near that is to the price, which they often exceed.
+        item.cardProgressbar.format = "{0}";
         return card.Backed(Skin.Card, Theme.Plum).As(out item.background).Sized(size.X, size.Y).Tappable().Add(item);
     }
 }

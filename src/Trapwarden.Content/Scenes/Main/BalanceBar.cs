@@ -16,8 +16,8 @@ internal sealed class BalanceBar
         _panel = new ResourcesBalancePanel { resourcesData = catalogue.Resources };
         Counters = Row(
                 Counter(ResourceType.Energy).Wide(EnergyWidth),
-                Group("RoomForButton").Wide(64),
-                Counter(ResourceType.SoftCurrency).Wide(262),
+                Group("RoomForButton").Wide(84),
+                Counter(ResourceType.SoftCurrency).Wide(246),
                 Counter(ResourceType.HardCurrency).FillWidth(),
                 Counter(ResourceType.Bolt).FillWidth())
             .Named("Balances").Gap(10).Pad(Margin, Margin).FillWidth().At(Anchor.Top).With(_panel);
@@ -25,7 +25,7 @@ internal sealed class BalanceBar
         var plate = Group("Plate", Icon(Icons.Plus, 46).Pinned(Anchor.Center, 0, 6)).Backed(Skin.ButtonGreen);
         EnergyButton = Group("BuyEnergy", plate.Sized(76, 84))
             .Sized(Height, Height)
-            .At(Anchor.TopLeft, Margin + EnergyWidth - 10, -Margin)
+            .At(Anchor.TopLeft, Margin + EnergyWidth - 14, -Margin)
             .Tappable(() => BankEvent.Trigger(EventStage.Start, BankEventType.Request, ResourceType.Energy));
     }
 

@@ -74,7 +74,7 @@ internal sealed class CitadelTab
         opensAt.Text = new LocalizedText("units.level").Format(OpeningLevel(row));
         _refreshTowers += () =>
         {
-            turret.Active = _citadel.GetLevel(row, index) != TurretData.NotBuilt;
+            turret.Active = IsBuilt((row, index));
             vacancy.Active = !turret.Active;
             closed.Active = !_citadel.IsRowAvailable(row);
         };
@@ -88,7 +88,10 @@ internal sealed class CitadelTab
     {
         var item = _panel.items[position] = new CitadelPanelItem();
         var arrow = Icon(Skin.ChevronDown, 84).Tinted(Theme.Gold).Pinned(Anchor.Top, 0, 36).Pulsing(1.25f);
-        var plate = Pill(Icon(valueIcon, 40), Heading(out item.label).FontSize(32)).Pad(6, 0).Gap(4).Tall(64);
+        var value = Row(Icon(valueIcon, 40), Heading(out item.label).FontSize(32)).Gap(4);
+        var vacant = Heading("citadel.vacant").FontSize(30).Tinted(Theme.Green);
+        _refreshTowers += () => (value.Active, vacant.Active) = (IsBuilt(position), !IsBuilt(position));
+        var plate = Pill(value, vacant).Pad(6, 0).Tall(64);
         var frame = Group("Selection").Backed(Skin.Frame, Theme.Gold).Cover(-6);
         var mark = Group("Mark", Icon(Icons.UpArrow, 44)).Backed(Skin.Rounded, Theme.Ink).Sized(56, 56)
             .Pinned(Anchor.Bottom, 0, -24).Pulsing(1.1f);
@@ -121,7 +124,7 @@ internal sealed class CitadelTab
         var turret = _citadel.Find(row, index);
         LocalizedText description = turret is null ? "citadel.aboutKeep"
             : !_citadel.IsRowAvailable(row) ? "citadel.aboutClosed"
-            : turret.Level == TurretData.NotBuilt ? "citadel.aboutVacant"
+            : !IsBuilt(position) ? "citadel.aboutVacant"
             : "citadel.aboutTurret";
         LocalizedText growth = turret is null ? "citadel.healthGrowth" : "citadel.damageGrowth";
         _portrait.Sprite = turret is null ? Icons.TabCitadel : CitadelArt.Turret(row);
@@ -129,6 +132,8 @@ internal sealed class CitadelTab
         _growthIcon.Sprite = turret is null ? Icons.Health : Icons.Power;
         _growth.Text = growth.Format(turret?.damageUpgradeDelta ?? _citadel.healthLevelDelta);
     }
+
+    private bool IsBuilt(GridPosition place) => _citadel.GetLevel(place.X, place.Y) != TurretData.NotBuilt;
 
     /// <summary>The citadel level that opens a row, counted from 1 as the player sees it.</summary>
     private int OpeningLevel(int row) => row * _citadel.citadelLevelRequirementDelta + 1;

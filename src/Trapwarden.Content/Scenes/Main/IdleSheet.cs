@@ -26,7 +26,10 @@ internal static class IdleSheet
             popup.resourceLabels[type] = rate;
         }
 
-        var yields = Row(Row().As(out popup.itemsRoot), Group("Strut").Tall(RewardViews.TileSize.Y)).Gap(0);
+        var tiles = popup.itemsRoot = Row();
+        var nothing = Caption("idle.nothing").FontSize(34);
+        popup.OnShow = () => nothing.Active = tiles.Children.Count == 0;
+        var yields = Row(tiles, nothing).Gap(0).Tall(RewardViews.TileSize.Y);
         return Modal("IdlePopup", popup, Sheet("idle.title",
             Showcase(Icon(Icons.Mine, 260), 280),
             Text("idle.hint"),
