@@ -7,18 +7,26 @@ internal static class BattleTab
 {
     public static Node Build(Catalogue catalogue, Node popups, Curtain curtain, ConfirmationSheet confirmation)
     {
-        var panel = new BattlePanel { locations = catalogue.Locations, units = catalogue.Units, autoChangeDelay = 1 };
+        var campaign = catalogue.Locations;
+        var panel = new BattlePanel { locations = campaign, units = catalogue.Units, autoChangeDelay = 1.5f };
         popups.Attach(RewardViews.Bubble(out var bubble, catalogue));
         popups.Attach(PartySheet.Build(catalogue, curtain, out panel.popup));
 
+        var (behind, ahead) = (Mark(), Mark());
+        panel.OnLocationShown = () =>
+        {
+            behind.Active = campaign.locations.Take(campaign.currentIndex).Any(HasSomethingWaiting);
+            ahead.Active = campaign.locations.Skip(campaign.currentIndex + 1).Any(HasSomethingWaiting);
+        };
+
         return Group("Battle",
-                Group("Back").Cover().As(out panel.backRoot),
+                Group("Back").With(new Image { Mode = ImageMode.Stretched }).Cover().As(out panel.backRoot),
                 Group("Map").Pinned(Anchor.Center, 0, 190).As(out panel.iconRoot),
-                Ribbon(Accent.Plum, Title(out panel.locationLabel), 660).At(Anchor.Top, 0, -156),
+                Ribbon(Accent.Plum, Title(out panel.locationLabel), 640).At(Anchor.Top, 0, -156),
                 PageButton("PreviousLocation", Icons.Back, panel.PreviousLocation, out panel.previousButton)
-                    .At(Anchor.Left, 24, -60),
+                    .Holding(behind).At(Anchor.Left, 24, -60),
                 PageButton("NextLocation", Icons.Next, () => panel.NextLocation(false), out panel.nextButton)
-                    .At(Anchor.Right, -24, -60),
+                    .Holding(ahead).At(Anchor.Right, -24, -60),
                 LevelRow.Build(panel, bubble).Pinned(Anchor.Bottom, 0, 540),
                 LockedNote().Pinned(Anchor.Bottom, 0, 440).As(out panel.lockedLocation),
                 Group("Start", PlayButton(panel, catalogue)).Pulsing(1.03f, 2)
@@ -29,13 +37,15 @@ internal static class BattleTab
             .With(panel);
     }
 
-    private static Node PlayButton(BattlePanel panel, Catalogue catalogue)
-    {
-        var price = IconText(64, 52, Icons.Energy);
-        price.SetText($"{catalogue.Units.energyPrice}");
-        return PushButton("Play", Accent.Gold, panel.StartLevel, Title("battle.play").FontSize(76), price.Node)
+    /// <summary>A level to win or a chest to open, which the player must not lose sight of by paging.</summary>
+    private static bool HasSomethingWaiting(LocationData location) =>
+        location.levels.Exists(level => level.State is LevelState.Unlocked or LevelState.Passed);
+
+    private static Node PlayButton(BattlePanel panel, Catalogue catalogue) =>
+        PushButton("Play", Accent.Gold, panel.StartLevel,
+                Title("battle.play").FontSize(76),
+                EnergySheet.StartPrice(catalogue, 52))
             .Gap(34).Sized(600, 184).As(out panel.playButton);
-    }
 
     private static Node PageButton(string name, Sprite arrow, Action onClick, out Button button) =>
         IconButton(name, arrow, onClick, Accent.Blue).As(out button);
@@ -73,9 +83,9 @@ internal static class BattleTab
     private static Node Shortcut(string name, Sprite icon, LocalizedText caption, Action onClick) =>
         Group(name,
                 Group("Plate").Backed(Skin.Card, Theme.Plum).Cover(),
-                Icon(icon, 96).Pinned(Anchor.Center, 0, 22),
-                Heading(caption).FontSize(28).Pinned(Anchor.Bottom, 0, 36))
-            .Sized(152, 160)
+                Icon(icon, 92).Pinned(Anchor.Top, 0, -62),
+                Heading(caption).FontSize(28).Pinned(Anchor.Bottom, 0, 50))
+            .Sized(156, 176)
             .Tappable(onClick);
 
     private static Action Opening<T>(Popup<T> popup) => () => popup.SetVisibility(true);

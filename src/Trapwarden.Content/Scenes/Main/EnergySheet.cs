@@ -12,6 +12,14 @@ internal static class EnergySheet
             Showcase(Icon(Icons.Energy, 260), 320)
                 .Holding(Title(out popup.amountLabel).FontSize(84).Pinned(Anchor.BottomRight, -50, 50)),
             Text("energy.hint"),
-            PriceButton("Buy", out popup.buyButton, catalogue, popup.BuyEnergy, "energy.buy").Wide(440)).Wide(820));
+            PriceButton("Buy", out popup.buyButton, catalogue, popup.BuyEnergy, "energy.buy").Wide(440)));
+    }
+
+    /// <summary>The energy that a level takes, for the buttons that start one.</summary>
+    public static Node StartPrice(Catalogue catalogue, float fontSize)
+    {
+        var price = IconText(fontSize + 12, fontSize, Icons.Energy);
+        price.SetText($"{catalogue.Units.energyPrice}");
+        return price.Node;
     }
 }

@@ -6,6 +6,7 @@ namespace Trapwarden.Content;
 internal static class LocationPictures
 {
     private const float MapScale = 0.9f;
+    private const float SkySeconds = 0.35f;
 
     private static readonly Color LockedTint = Color.Hex(0x625b80);
 
@@ -19,7 +20,17 @@ internal static class LocationPictures
         Color = Theme.Cream,
     };
 
-    public static Template Back(Sprite sky) => new("Sky", () => Picture(sky));
+    /// <summary>A sky that fades in over the last one, and is then kept by the image of its holder.</summary>
+    public static Template Back(Sprite sky) => new("Sky", () =>
+    {
+        var picture = Picture(sky).Cover().As(out Image image);
+        return picture.With(new FeedbackPlayer(new FadeStep(image, 0, 1, SkySeconds))
+        {
+            PlayOnEnable = true,
+            RealTime = true,
+            OnFinished = () => (picture.Parent!.Get<Image>()!.Sprite, picture.Active) = (sky, false),
+        });
+    });
 
     /// <summary>A floating island, which lies dark under a padlock until the location opens.</summary>
     public static Template<LocationIcon> Map(Sprite island) => new("Island", () =>

@@ -14,8 +14,9 @@ internal static class PartySheet
             prefab = UnitTile.Template,
             selectable = false,
             fillBlanks = true,
-            defaultCount = 3,
-            countPerSection = 3,
+
+            // Room for all: were the sheet to shrink, the second half of a double click could land on "Go".
+            defaultCount = catalogue.Units.units.Count,
             blankPrefab = new Template("Blank", () => Group("Blank").Backed(Skin.Rounded, Theme.Plum.Faded(0.15f))),
         };
         popup = new BattlePopup
@@ -27,14 +28,12 @@ internal static class PartySheet
             loadingScreenFX = curtain.ToLevel,
         };
 
-        var price = IconText(56, 44, Icons.Energy);
-        price.SetText($"{catalogue.Units.energyPrice}");
         var sheet = Sheet("party.title",
             Text("party.hint"),
             Row().Named("Party").Gap(12).As(out popup.slotRoot),
             Heading("party.bench"),
             Well(Grid(3, UnitTile.Size).Named("Bench").As(out bench.root).With(bench)),
-            PushButton("Go", Accent.Gold, popup.LoadLevel, Title("party.go"), price.Node)
+            PushButton("Go", Accent.Gold, popup.LoadLevel, Title("party.go"), EnergySheet.StartPrice(catalogue, 44))
                 .Gap(28).Sized(520, 150).As(out popup.goButton));
         popup.unitClickSFX = sheet.Effect(new SoundStep(Sounds.Toggle));
         return Modal("PartyPopup", popup, sheet);

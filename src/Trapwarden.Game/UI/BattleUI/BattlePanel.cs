@@ -32,6 +32,7 @@ public sealed class BattlePanel : Component, IEventListener<RewardEvent>, IEvent
     public Dictionary<LevelState, Template> markerPrefabs = [];
 
     public Template? activeMarkerPrefabs;
+    public Action? OnLocationShown;
 
     private bool _enoughEnergy;
     private LocationData? _location;
@@ -56,6 +57,8 @@ public sealed class BattlePanel : Component, IEventListener<RewardEvent>, IEvent
             current.backPrefab.Create(backRoot);
             UpdateUI(locations, current);
         }
+
+        OnLocationShown?.Invoke();
     }
 
     public void StartLevel()

@@ -63,6 +63,19 @@ public sealed class BattleTabTests : IDisposable
     }
 
     [Fact]
+    public void ThePartyPopupKeepsItsShapeSoThatGoNeverSlidesUnderThePointer()
+    {
+        Catalogue.Units.units[1..].ForEach(unit => unit.SetState(UnitState.Available));
+        _game.Tap("Play");
+        _game.Tap("Bench/Archer");
+        var go = _game.WaitFor("PartyPopup/Go");
+
+        _game.Tap("Bench/Rogue");
+
+        Assert.Equal(go, _game.WaitFor("PartyPopup/Go"));
+    }
+
+    [Fact]
     public void OpenLevelsCanBePickedAndLockedOnesCannot()
     {
         ComeBackHavingPassed(1);
@@ -90,6 +103,45 @@ public sealed class BattleTabTests : IDisposable
         Assert.Equal(LevelState.Completed, Catalogue.Level("Meadow5").State);
         Assert.Equal("FrozenPass", Catalogue.Locations.Current!.Name);
         Assert.True(_game.CanTap("Play"));
+    }
+
+    [Fact]
+    public void APickedLevelKeepsItsChestAndEarnsItsStarAtOnce()
+    {
+        ComeBackHavingPassed(2);
+        var grants = _game.Record<RewardEvent>();
+
+        _game.Tap("Meadow1/Pick");
+        foreach (var level in new[] { "Meadow1", "Meadow2" })
+        {
+            Assert.Null(Marker(level).Find("Star"));
+            _game.DoubleTap($"{level}/Chest");
+            _game.Tap("RewardPopup/Collect");
+            Assert.NotNull(Marker(level).Find("Star"));
+            Assert.Equal(LevelState.Completed, Catalogue.Level(level).State);
+        }
+
+        Assert.Equal(2, grants.Count(grant => grant.Stage == EventStage.End));
+
+        Node Marker(string level) => _game.Find<BattlePanel>().markerRoot!.Find(level)!;
+    }
+
+    [Theory]
+    [InlineData(LevelState.Passed, true)]
+    [InlineData(LevelState.Completed, false)]
+    public void ThePagingButtonsMarkTheWayToAnOpenLevelAndToAChestLeftBehind(LevelState state, bool marked)
+    {
+        Catalogue.Levels.Take(5).ToList().ForEach(level => level.SetCompleted());
+        Catalogue.Level("Meadow2").SetStateData(new LevelStateData { state = state });
+        ComeBackHavingPassed(0);
+        var panel = _game.Find<BattlePanel>();
+        Assert.True(IsMarked(panel.nextButton));
+
+        _game.Tap("NextLocation");
+
+        Assert.Equal((marked, false), (IsMarked(panel.previousButton), IsMarked(panel.nextButton)));
+
+        static bool IsMarked(Button? button) => button!.Node.FindChild("Mark")!.IsLive;
     }
 
     [Fact]
