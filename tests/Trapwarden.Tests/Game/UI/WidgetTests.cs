@@ -69,7 +69,8 @@ public sealed class WidgetTests : IDisposable
         UnitEvent.Trigger(EventStage.End, UnitEventType.LevelUp, unit);
 
         Assert.Equal((false, true, Color.White), (row.readyIcon.Active, row.cardIcon.Active, row.icon.Color));
-        Assert.Equal(("2", $"3/{unit.GetUpgradeCardPrice()}"), (row.label!.Text, row.cardProgressbar!.valueText!.Text));
+        Assert.Equal(("2", "3"), (row.label!.Text, row.cardProgressbar!.valueText!.Text));
+        Assert.Equal(unit.GetUpgradeCardPrice(), row.cardProgressbar.total);
     }
 
     [Fact]
