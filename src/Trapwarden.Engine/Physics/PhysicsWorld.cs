@@ -15,6 +15,7 @@ public sealed class PhysicsWorld
 
     private readonly List<Solid>[] _layers = [.. Enumerable.Range(0, LayerCount).Select(_ => new List<Solid>())];
     private readonly LayerMask[] _blockers = new LayerMask[LayerCount];
+    private readonly List<Crowd> _crowds = [];
     private readonly List<Solid> _stepping = [];
     private readonly List<Sensor> _sensing = [];
     private readonly List<Solid> _candidates = [];
@@ -43,6 +44,9 @@ public sealed class PhysicsWorld
         _layers[layer].ForEach(static solid => solid.ApplyFilter());
         _layers[other].ForEach(static solid => solid.ApplyFilter());
     }
+
+    /// <summary>Has a layer's round bodies jostle each other: softer than blocking, and far cheaper.</summary>
+    public void MakeCrowd(int layer) => _crowds.Add(new Crowd(layer));
 
     /// <summary>Replaces a list's content with the solid colliders on some layers that overlap a shape.</summary>
     public void Overlap(in Shape shape, LayerMask layers, List<Collider> found)
@@ -89,6 +93,11 @@ public sealed class PhysicsWorld
             solid.BeforeStep(seconds);
         }
 
+        foreach (var crowd in _crowds)
+        {
+            Jostle(crowd, seconds);
+        }
+
         Simulation.Step(seconds, ref _iterations);
         foreach (var solid in _stepping)
         {
@@ -99,6 +108,16 @@ public sealed class PhysicsWorld
         _sensing.AddRange(Sensors);
         _sensing.ForEach(static sensor => sensor.Sense());
         _sensing.Clear();
+    }
+
+    private void Jostle(Crowd crowd, float seconds)
+    {
+        for (var bits = (LayerMask.Of(crowd.Layer) | _blockers[crowd.Layer]).Bits; bits != 0; bits &= bits - 1)
+        {
+            crowd.Gather(_layers[BitOperations.TrailingZeroCount(bits)], seconds);
+        }
+
+        crowd.Resolve(seconds);
     }
 
     /// <summary>Those near a shape or those on the layers, whichever are quicker to gather.</summary>

@@ -24,6 +24,13 @@ internal sealed class Solid(Collider collider, PhysicsWorld world)
 
     public int Layer { get; private set; }
 
+    /// <summary>The velocity with which it enters the coming step.</summary>
+    public Vector2 Velocity
+    {
+        get => new(_body.LinearVelocity.X, _body.LinearVelocity.Y);
+        set => _body.LinearVelocity = new AetherVector(value.X, value.Y);
+    }
+
     public void SetPresent(bool present)
     {
         if (present)
@@ -61,11 +68,7 @@ internal sealed class Solid(Collider collider, PhysicsWorld world)
     public void BeforeStep(float seconds)
     {
         CatchUp();
-        if (Body is not null)
-        {
-            var velocity = Body.TakeVelocity(seconds);
-            _body.LinearVelocity = new AetherVector(velocity.X, velocity.Y);
-        }
+        Velocity = Body?.TakeVelocity(seconds) ?? Vector2.Zero;
     }
 
     public void AfterStep(float seconds)

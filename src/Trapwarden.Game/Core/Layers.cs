@@ -28,9 +28,9 @@ public static class Layers
         physics.Block(Units, Enemies);
         physics.Block(Units, Citadel);
         physics.Block(Units, Walls);
-        physics.Block(Enemies, Enemies);
         physics.Block(Enemies, Walls);
-        physics.Block(Flyers, Flyers);
         physics.Block(Flyers, Walls);
+        physics.MakeCrowd(Enemies);
+        physics.MakeCrowd(Flyers);
     }
 }

@@ -53,6 +53,26 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
+    public void A_crowd_that_presses_on_one_spot_spreads_around_it_and_does_not_move_what_is_pinned_there()
+    {
+        _host.Physics.MakeCrowd(Walkers);
+        _host.Physics.Block(Walkers, Walls);
+        var post = Place(new CircleCollider(), Vector2.Zero, Walls, new Body { Pinned = true });
+        var crowd = Enumerable.Range(0, 40)
+            .Select(i => Place(new CircleCollider(), new Vector2(i % 5, -5), Walkers, new Body())).ToList();
+        for (var step = 0; step < 300; step++)
+        {
+            crowd.ForEach(walker => walker.Body!.Velocity = -3 * walker.Center.Normalized());
+            _host.Step();
+        }
+
+        List<Collider> all = [post, .. crowd];
+        var gaps = all.SelectMany(a => all.Where(b => b != a).Select(b => Vector2.Distance(a.Center, b.Center)));
+        Assert.InRange(gaps.Min(), 0.85f, 1);
+        Assert.Equal(Vector2.Zero, post.Center);
+    }
+
+    [Fact]
     public void A_trigger_reports_each_arrival_on_its_layers_once()
     {
         var trigger = Place(new CircleCollider { IsTrigger = true, Senses = LayerMask.Of(Walkers) }, Vector2.Zero, 0);
