@@ -8,6 +8,8 @@ internal static class RulesBench
 
     public static void Run(Scorecard card)
     {
+        // A first battle runs while its code is still being optimised, which would flatter the second.
+        Fight(100);
         var usual = Fight(100);
         card.AtLeast("Battle of 100: enemies on the field", usual.Enemies, 90, "");
         card.AtLeast("Battle of 100: speed against real time", FrameMilliseconds / usual.Milliseconds, 10, "x");
