@@ -9,13 +9,14 @@ internal static class Veteran
         Start(new HostOptions(folder.Location, Seed: 1), levelsPassed);
 
     /// <summary>A game on its main screen, with the tutorial off and the next level to be played chosen.</summary>
-    public static Session Start(HostOptions options, int levelsPassed)
+    /// <param name="training">The levels' worth of units, upgrades and money, if not as many as were passed.</param>
+    public static Session Start(HostOptions options, int levelsPassed, int? training = null)
     {
         var game = new Session(options);
         game.Step();
         GameSettingsEvent.Trigger(EventStage.Start, GameSettingsAction.TurnOffTutorial);
         PassLevels(game.Catalogue, levelsPassed);
-        Train(game.Catalogue, levelsPassed);
+        Train(game.Catalogue, training ?? levelsPassed);
         game.RunUntil(() => game.IsIn(SceneName.Main));
         return game;
     }
@@ -39,27 +40,27 @@ internal static class Veteran
         Choose(catalogue, catalogue.Levels.Take(count + 1).Last());
     }
 
-    private static void Train(Catalogue catalogue, int levelsPassed)
+    private static void Train(Catalogue catalogue, int levels)
     {
-        foreach (var (index, unit) in catalogue.Units.units.Take(1 + levelsPassed / 2).Index())
+        foreach (var (index, unit) in catalogue.Units.units.Take(1 + levels / 2).Index())
         {
             unit.SetState(index < catalogue.Units.partySize ? UnitState.Selected : UnitState.Available);
-            (unit.Level, unit.CardBalance) = (levelsPassed, 20 * levelsPassed);
+            (unit.Level, unit.CardBalance) = (levels, 20 * levels);
             unit.skills.FindAll(skill => 2 * skill.requiredLevel <= unit.Level).ForEach(skill => skill.SetAquired(true));
         }
 
         var citadel = catalogue.Citadel;
-        citadel.Level = levelsPassed * 3 / 2;
+        citadel.Level = levels * 3 / 2;
         foreach (var row in citadel.turrets.Where((_, row) => citadel.IsRowAvailable(row)))
         {
-            row.ForEach(turret => turret.Level = 1 + levelsPassed / 3);
+            row.ForEach(turret => turret.Level = 1 + levels / 3);
         }
 
         catalogue.Resources.AddResources(new Dictionary<ResourceType, int>
         {
-            [ResourceType.SoftCurrency] = 5000 * levelsPassed,
-            [ResourceType.HardCurrency] = 20 * levelsPassed,
-            [ResourceType.Bolt] = 40 * levelsPassed,
+            [ResourceType.SoftCurrency] = 5000 * levels,
+            [ResourceType.HardCurrency] = 20 * levels,
+            [ResourceType.Bolt] = 40 * levels,
         });
     }
 }

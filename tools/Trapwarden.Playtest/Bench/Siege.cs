@@ -49,5 +49,9 @@ internal static class Siege
 
         game.Find<LevelStageManager>().SetState(LevelStageState.Battle);
         game.Run(SecondsToFill);
+        if (game.Scenes.Root.GetAllBelow<Unit>().Count is not 12 and var units)
+        {
+            throw new PlaytestFailure($"The battle has {units} units, not twelve.");
+        }
     }
 }

@@ -76,7 +76,8 @@ internal sealed class Monkey : IDisposable
     private void GetOn()
     {
         var cell = AnyCell();
-        _game.Tap(_game.IsIn(SceneName.Level) && !_game.Interface.Covers(cell) ? cell : AnyControl());
+        var isBoardFree = _game.IsIn(SceneName.Level) && !_game.Interface.Covers(cell);
+        _game.Tap(_game.Interface.FindTapPosition("TutorialNext") ?? (isBoardFree ? cell : AnyControl()));
     }
 
     private Vector2 Anywhere() =>

@@ -36,10 +36,11 @@ internal static class MonkeyCommand
     private static void Play(int seed, float seconds, Tally tally, int levelsPassed)
     {
         using var folder = new ScratchFolder();
-        var options = new HostOptions(folder.Location, seed) { Time = new ManualTime(), Developer = seed % 5 == 0 };
+        var options = new HostOptions(folder.Location, seed) { Time = new ManualTime() };
         if (levelsPassed > 0)
         {
-            using var veteran = Veteran.Start(options, levelsPassed);
+            // Some are too weak for where they stand, so that levels are lost too.
+            using var veteran = Veteran.Start(options, levelsPassed, training: levelsPassed / (1 + seed % 3 * 2));
             veteran.Quit();
         }
 

@@ -11,6 +11,7 @@ internal sealed class Watchdog
 
     private Milestones? _saved;
     private string? _setback;
+    private LevelStageStateEvent _announcement;
     private float _unexplainedPause;
     private float _nothingToTap;
     private float _standstill;
@@ -19,7 +20,7 @@ internal sealed class Watchdog
     public void Watch(Session game)
     {
         (_unexplainedPause, _nothingToTap, _standstill) = (0, 0, 0);
-        game.Bus.Subscribe<LevelStageStateEvent>(_ => _standstill = 0);
+        game.Bus.Subscribe<LevelStageStateEvent>(e => (_standstill, _announcement) = (0, e));
         game.Bus.Subscribe<CellEvent>(_ => _standstill = 0);
         game.Bus.Subscribe<GameSettingsEvent>(e =>
         {
@@ -44,12 +45,6 @@ internal sealed class Watchdog
         game.Draw(CheckedSurface.Instance);
         game.CheckLog();
 
-        // The developer's panel is allowed to lock again what was won.
-        if (game.IsDeveloper && game.Scenes.Root.GetBelow<CheatsPopup>() is { animator.IsVisible: true })
-        {
-            _saved = null;
-        }
-
         var isPausedForNothing = game.Clock.TimeScale == 0 && !game.Popups.Exists(popup => popup.IsVisible);
         _unexplainedPause = isPausedForNothing ? _unexplainedPause + seconds : 0;
         var isOutOfReach = !game.IsIn(SceneName.Level) && game.Interface.FindTapTargets().Count == 0;
@@ -58,7 +53,7 @@ internal sealed class Watchdog
 
         if (FindFault(game.Catalogue) is { } fault)
         {
-            throw new PlaytestFailure(fault);
+            throw new PlaytestFailure($"{fault} {Describe(game)}");
         }
     }
 
@@ -68,6 +63,11 @@ internal sealed class Watchdog
         .Where(balance => balance.Value < 0)
         .Select(balance => $"The balance of {balance.Name} is {balance.Value}.")
         .FirstOrDefault();
+
+    private string Describe(Session game) =>
+        $"Scene {game.Scenes.CurrentName}; last announced {_announcement.State} of {_announcement.Data?.Stage?.Id}; "
+        + $"{game.ClosedCells.Count} closed cells; {game.Scenes.Root.GetAllBelow<Enemy>().Count} enemies; in reach: "
+        + string.Join(", ", game.Interface.FindTapTargets().Select(target => target.Control.Name));
 
     private string? FindFault(Catalogue catalogue) =>
         _setback is not null ? $"Saved progress went backwards: {_setback}."

@@ -67,6 +67,7 @@ internal sealed class Tour(Photographer photographer, int seed)
 
     private void LevelPopups(Session game, Hand hand)
     {
+        game.Catalogue.Locations.Current!.Current!.startWithRandomOpener = false;
         game.Open(SceneName.Level);
         hand.Pause(1);
         Peek(hand, "Cheats");
