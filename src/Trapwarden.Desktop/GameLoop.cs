@@ -11,15 +11,17 @@ public static class GameLoop
         using var signals = new QuitSignals();
         using var folder = DataFolder.Claim(options.DataFolder);
         using var speakers = Speakers.Open();
+        var log = new LogFile(folder.Location);
 
-        // The window has to be opened on this thread, and takes about as long as the first scene does on another.
-        var starting = Task.Run(() => StartHost(options, folder, speakers));
+        // The window has to be opened on this thread. Meanwhile another builds the catalogue and reads the save.
+        var starting = Task.Run(() => StartHost(options, folder, speakers, log));
         using var window = new DesktopWindow();
+        window.Show(Scenery.Title);
+        log.Write(LogLevel.Info, FirstFrameNote);
+
         using var host = starting.GetAwaiter().GetResult();
         host.MoveToThisThread();
         host.Scenes.Prepare = _ => window.AwaitPictures();
-        window.Show(host);
-        Log.Info(FirstFrameNote);
         if (speakers is null)
         {
             Log.Warning("There is no sound device, so the game is silent.");
@@ -42,12 +44,12 @@ public static class GameLoop
         Log.Info("Trapwarden has quit");
     }
 
-    private static Host StartHost(Options options, DataFolder folder, Speakers? speakers)
+    private static Host StartHost(Options options, DataFolder folder, Speakers? speakers, LogFile log)
     {
         var seed = options.Seed ?? Random.Shared.Next();
         var host = new Host(new HostOptions(folder.Location, seed)
         {
-            Log = new LogFile(folder.Location).Write,
+            Log = log.Write,
             Settings = Settings.FromEnvironment("TRAPWARDEN_"),
             Developer = options.IsDeveloper,
             Audio = speakers,

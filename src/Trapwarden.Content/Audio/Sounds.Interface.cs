@@ -30,11 +30,6 @@ public static partial class Sounds
 
     public static readonly Sound Coin = Effect(0.15f, s => s.Melody(Glass, "B5 E6 -", 0.05f));
 
-    public static readonly Sound Purchase = Jingle(0.3f, s => s
-        .Noise(4500, 6500, 0.1f, gain: 0.5f)
-        .Melody(Glass, "E6 B5 G6 E6", 0.045f, gain: 0.6f)
-        .Melody(Bell, "G5+C6+E6 - -", 0.1f, at: 0.2f, gain: 0.6f));
-
     public static readonly Sound Reward = Jingle(0.32f, s => s
         .Melody(Harp, "C5 E5 G5 C6", 0.06f)
         .Melody(Bell, "E6+G5 - -", 0.1f, at: 0.24f, gain: 0.7f));

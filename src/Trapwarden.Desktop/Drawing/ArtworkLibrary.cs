@@ -51,8 +51,8 @@ internal sealed class ArtworkLibrary
 
     private void ReadAhead()
     {
-        // The first frame waits for these.
-        Array.ForEach([Scenery.Title, Scenery.Logotype, Scenery.WindowIcon], sprite => Picture(sprite));
+        // The first frames wait for these.
+        Array.ForEach([Scenery.WindowIcon, Scenery.Title, Scenery.Logotype], sprite => Picture(sprite));
 
         var names = Pictures.Names.ToArray();
         foreach (var (index, name) in names.Index())

@@ -21,31 +21,38 @@ internal sealed class WindowSurface(GraphicsDevice device, ArtworkLibrary librar
     private Letterbox _letterbox;
     private Matrix3x2 _toWindow;
     private int _framesAtThisSize;
-    private Node? _scene;
+    private object? _scene;
 
     public QuadBatch Quads { get; } = new(device);
 
+    /// <param name="scene">What is about to be drawn, to tell when that changes.</param>
     /// <param name="isExact">Takes the time to draw everything at its best in this very frame.</param>
-    public void Draw(Host host, Letterbox letterbox, bool isExact)
+    public void Begin(Letterbox letterbox, object scene, bool isExact)
     {
         _framesAtThisSize = letterbox == _letterbox ? _framesAtThisSize + 1 : 0;
         (_letterbox, _toWindow, _cache.IsExact) = (letterbox, letterbox.ToWindow, isExact);
         var hasNewScale = _cache.Density != letterbox.Scale && (isExact || _framesAtThisSize >= FramesToSettle);
-        var isNewScene = _scene != host.Scenes.Root;
-        if (_scene is null || hasNewScale || _cache.Fullness > (isNewScene ? MostKeptBetweenScenes : MostKept))
+        if (_scene is null || hasNewScale || _cache.Fullness > (scene == _scene ? MostKept : MostKeptBetweenScenes))
         {
             _cache.Reset(letterbox.Scale);
         }
 
-        _scene = host.Scenes.Root;
+        _scene = scene;
         _cache.BeginFrame();
         Quads.Clear();
         SetClip(null);
-        host.Draw(this);
+    }
+
+    public void End()
+    {
         DrawMargins();
         device.Clear(Background);
         Quads.Draw();
     }
+
+    /// <summary>Draws a picture at its own size.</summary>
+    public void DrawPicture(Sprite sprite, Vector2 lowerLeft) => DrawPicture(
+        sprite, Whole, Cover(Rect.Between(lowerLeft, lowerLeft + sprite.Size)), detail: 1, Color.White, Blend.Normal);
 
     public void DrawPicture(Sprite sprite, Rect source, in Matrix3x2 placement, float detail, Color tint, Blend blend)
     {
@@ -106,8 +113,7 @@ internal sealed class WindowSurface(GraphicsDevice device, ArtworkLibrary librar
         {
             for (var x = area.X; x < area.Max.X; x += tile.X)
             {
-                var placement = Cover(new Rect(x, y, tile.X, tile.Y));
-                DrawPicture(Scenery.Wallpaper, Whole, placement, detail: 1, Color.White, Blend.Normal);
+                DrawPicture(Scenery.Wallpaper, new Vector2(x, y));
             }
         }
     }

@@ -56,6 +56,15 @@ public sealed class DesktopWindow : IDisposable
         FrameworkDispatcher.Update();
     }
 
+    /// <summary>Fills the screen with a picture, for the moment before there is a host to show.</summary>
+    public void Show(Sprite picture)
+    {
+        Begin(picture, isExact: true);
+        _surface.DrawPicture(picture, Vector2.Zero);
+        _surface.End();
+        Device.Present();
+    }
+
     public void Show(Host host)
     {
         if (!_events.IsMinimized)
@@ -91,6 +100,13 @@ public sealed class DesktopWindow : IDisposable
 
     private void Draw(Host host, bool isExact)
     {
+        Begin(host.Scenes.Root, isExact);
+        host.Draw(_surface);
+        _surface.End();
+    }
+
+    private void Begin(object scene, bool isExact)
+    {
         if (!_isShown)
         {
             _isShown = true;
@@ -102,7 +118,7 @@ public sealed class DesktopWindow : IDisposable
         Device.PresentationParameters.BackBufferWidth = letterbox.WindowWidth;
         Device.PresentationParameters.BackBufferHeight = letterbox.WindowHeight;
         Device.Viewport = new Viewport(0, 0, letterbox.WindowWidth, letterbox.WindowHeight);
-        _surface.Draw(host, letterbox, isExact);
+        _surface.Begin(letterbox, scene, isExact);
     }
 
     private unsafe void SetIcon(Sprite icon)

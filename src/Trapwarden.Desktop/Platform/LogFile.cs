@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Trapwarden.Desktop;
 
 /// <summary>The log: all of it in a file of bounded size, and its warnings and errors on the terminal too.</summary>
@@ -13,7 +11,11 @@ public sealed class LogFile(string folder)
 
     public void Write(LogLevel level, string message)
     {
-        _file.TryAppend(string.Create(CultureInfo.InvariantCulture, $"{DateTime.Now:s} {level}: {message}"));
+        lock (_file)
+        {
+            _file.TryAppend($"{DateTime.Now:s} {level}: {message}");
+        }
+
         if (level != LogLevel.Info)
         {
             Console.Error.WriteLine($"{level}: {message}");
