@@ -75,6 +75,17 @@ public sealed class QuadBatch(GraphicsDevice device) : IDisposable
         }
     }
 
+    /// <summary>A driver compiles its shaders at the first draw. This has it do so while the pictures are being read.</summary>
+    public void WarmUp()
+    {
+        // Of no power of two, like the title: to a software driver that is another shader.
+        using var texture = new Texture2D(device, 3, 3);
+        Clip = new PixelRect(0, 0, 1, 1);
+        Add(texture, default, Matrix3x2.Identity, default);
+        Draw();
+        Clear();
+    }
+
     public void Dispose()
     {
         _effect.Dispose();

@@ -17,7 +17,6 @@ public sealed class DesktopWindow : IDisposable
     private readonly Microsoft.Xna.Framework.Game _framework;
     private readonly WindowSurface _surface;
     private readonly WindowEvents _events = new();
-    private bool _isShown;
     private bool _keepsAwake;
 
     /// <param name="height">In pixels; by default most of the display's.</param>
@@ -28,6 +27,9 @@ public sealed class DesktopWindow : IDisposable
         _library = new ArtworkLibrary();
         _framework = Display.OpenWindow(height, waitsForDisplay);
         _surface = new WindowSurface(Device, _library);
+        Quads.WarmUp();
+        SetIcon(Scenery.WindowIcon);
+        Display.Reveal(_framework);
     }
 
     public GraphicsDevice Device => _framework.GraphicsDevice;
@@ -107,13 +109,6 @@ public sealed class DesktopWindow : IDisposable
 
     private void Begin(object scene, bool isExact)
     {
-        if (!_isShown)
-        {
-            _isShown = true;
-            SetIcon(Scenery.WindowIcon);
-            Display.Reveal(_framework);
-        }
-
         var letterbox = Measure();
         Device.PresentationParameters.BackBufferWidth = letterbox.WindowWidth;
         Device.PresentationParameters.BackBufferHeight = letterbox.WindowHeight;
