@@ -3,8 +3,8 @@ using System.Text.Json;
 namespace Trapwarden.Engine;
 
 /// <summary>
-/// A small file that the game can do without. Trouble with it is logged and never thrown, and a damaged one is
-/// kept aside rather than overwritten.
+/// A small file that the game can do without. Trouble with it is logged and never thrown, and one that is damaged
+/// or can't be read is kept aside rather than overwritten.
 /// </summary>
 public sealed class JsonFile<T>(string path)
     where T : class
@@ -19,13 +19,20 @@ public sealed class JsonFile<T>(string path)
     /// <returns>The content, or null if the file is missing or of no use.</returns>
     public T? Read()
     {
+        if (!File.Exists(path))
+        {
+            return null;
+        }
+
         try
         {
-            return File.Exists(path) ? ParseOrSetAside() : null;
+            return JsonSerializer.Deserialize<T>(File.ReadAllBytes(path), Options)
+                ?? throw new JsonException("It holds nothing.");
         }
-        catch (Exception exception) when (SafeFile.IsFileError(exception))
+        catch (Exception exception) when (exception is JsonException || SafeFile.IsFileError(exception))
         {
-            Log.Warning("JsonFile Read: cannot read {0}: {1}", path, exception.Message);
+            Log.Warning("JsonFile Read: {0} can't be used: {1}", path, exception.Message);
+            SetAside();
             return null;
         }
     }
@@ -45,17 +52,15 @@ public sealed class JsonFile<T>(string path)
         }
     }
 
-    private T? ParseOrSetAside()
+    private void SetAside()
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(File.ReadAllBytes(path), Options) ?? throw new JsonException();
+            Log.Warning("JsonFile Read: it is kept as {0}", SafeFile.SetAside(path, Path.GetDirectoryName(path)!));
         }
-        catch (JsonException)
+        catch (Exception exception) when (SafeFile.IsFileError(exception))
         {
-            var kept = SafeFile.SetAside(path, Path.GetDirectoryName(path)!);
-            Log.Warning("JsonFile Read: {0} was damaged and is kept as {1}", Path.GetFileName(path), kept);
-            return null;
+            Log.Warning("JsonFile Read: it can't be kept aside: {0}", exception.Message);
         }
     }
 }

@@ -16,12 +16,11 @@ public class OutsideServicesTests
 
         SpendResourcesEvent.Trigger(EventStage.Start, ResourceTarget.Citadel, prices, "");
 
-        Assert.Equal(
-            [
-                """{"name":"resourceSpend","parameters":{"resource":"SoftCurrency","resourceTarget":"Citadel","amount":100,"itemId":"Unknown"}}""",
-                """{"name":"resourceSpend","parameters":{"resource":"Bolt","resourceTarget":"Citadel","amount":2,"itemId":"Unknown"}}""",
-            ],
-            Reports(game, Events));
+        var expected = prices.Select(price => $$$"""
+            {"name":"resourceSpend","parameters":
+            {"resource":"{{{price.Key}}}","resourceTarget":"Citadel","amount":{{{price.Value}}},"itemId":"Unknown"}}
+            """.ReplaceLineEndings(""));
+        Assert.Equal(expected, Reports(game, Events));
         Assert.Equal(
             """{"flow":"sink","currency":"Bolt","amount":2,"itemType":"Citadel","itemId":"Unknown"}""",
             Reports(game, Funnel)[1]);
@@ -74,6 +73,21 @@ public class OutsideServicesTests
 
         Assert.False(stored);
         Assert.Empty(Assert.Single(views).Best);
+    }
+
+    [Fact]
+    public void ScoresThatCannotBeReadAreNotOverwritten()
+    {
+        using var host = new TestHost();
+        var path = Path.Combine(host.DataFolder, "Leaderboards.json");
+        File.WriteAllText(path, """{"Player": "Champion", "Tables": {}}""");
+
+        using (File.Open(path, FileMode.Open, FileAccess.Read, FileShare.None))
+        {
+            new LocalLeaderboards(host, "Newcomer").SignIn(_ => { });
+        }
+
+        Assert.Contains(Directory.GetFiles(host.DataFolder), file => File.ReadAllText(file).Contains("Champion"));
     }
 
     [Fact]
