@@ -32,7 +32,7 @@ public sealed class GameSettingsManager : Component,
     private readonly string? _encryptionKey = Host.Current.Settings.Get("PASS_PHRASE");
     private readonly SaveLoadManager _files = new(Host.Current.DataFolder);
 
-    /// <summary>Set when the file could be neither read nor moved to safety, so that it must not be replaced.</summary>
+    /// <summary>Set when the file can be neither read nor moved to safety, so that it must not be replaced.</summary>
     private bool _leaveFileAlone;
 
     public static string MusicVolumeParamName => "MusicVolume";
@@ -217,6 +217,7 @@ public sealed class GameSettingsManager : Component,
     {
         if (_leaveFileAlone)
         {
+            Log.Error("GameSettings {0}: Skipped, so that the save file that wasn't loaded stays as it is", step);
             return false;
         }
 

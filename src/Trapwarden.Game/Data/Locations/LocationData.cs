@@ -116,5 +116,11 @@ public sealed class LocationData : DataAsset
         {
             levels.Named(level.level)?.SetStateData(level);
         }
+
+        // Only a damaged save locks a location that was played in, and nothing would ever unlock it again.
+        if (State == LocationState.Locked && GetLevel(0) is { IsPassed: true })
+        {
+            State = LocationState.Unlocked;
+        }
     }
 }

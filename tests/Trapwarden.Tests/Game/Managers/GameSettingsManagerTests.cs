@@ -134,7 +134,43 @@ public sealed class GameSettingsManagerTests : IDisposable
         session.Quit();
 
         session.ExpectError("needs a pass phrase");
+        session.ExpectError("Save: Skipped");
         Assert.Equal(bytes, File.ReadAllBytes(SavePath));
+    }
+
+    [Fact]
+    public void AFileThatCannotBeMovedAsideIsNeitherDeletedNorReplacedAndLoadsTheNextTime()
+    {
+        // With the date added, the name is too long for any file system, whatever rights the tests run with.
+        var name = new string('s', 245) + ".bin";
+        var saved = SaveProgress();
+        File.Move(SavePath, Path.Combine(Path.GetDirectoryName(SavePath)!, name));
+        File.Delete(Path.Combine(_folder.Path, "Preferences.json"));
+
+        using (var hindered = new SaveSession(_folder, file: name))
+        {
+            hindered.Quit();
+
+            hindered.ExpectError("Reset: Failed");
+            hindered.ExpectError("Reset: Skipped");
+            hindered.ExpectError("Save: Skipped");
+            Assert.DoesNotContain(hindered.Logged(LogLevel.Info), line => line.Contains("Completed"));
+        }
+
+        using var session = new SaveSession(_folder, file: name);
+        Assert.Equal(saved, session.Progress());
+    }
+
+    [Fact]
+    public void ASaveCannotLockALocationForGood()
+    {
+        SaveProgress();
+        File.WriteAllText(SavePath, """
+            {"locations":[{"location":"FrozenPass","state":-1,"levels":[{"level":"FrozenPass1","state":1}]}]}
+            """);
+        using var session = new SaveSession(_folder);
+
+        Assert.Equal(LocationState.Unlocked, session.Catalogue.Locations.locations[1].State);
     }
 
     [Fact]

@@ -40,6 +40,80 @@ public sealed partial class MutatedSaveTests
         Assert.InRange(setAside, count / 10, count * 9 / 10);
     }
 
+    [Theory]
+    [MemberData(nameof(Seeds))]
+    public void ASaveMutatedAllOverCanBeShownOnEveryScreenAndPlayed(int seed)
+    {
+        using var folder = new TempFolder();
+        using (var session = new SaveSession(folder))
+        {
+            session.MakeProgress();
+            session.Catalogue.Levels.Take(7).ToList().ForEach(level => level.SetPassed());
+            session.Catalogue.Locations.UpdateState();
+            session.Catalogue.Units.units[1].SetState(UnitState.Available);
+            session.Quit();
+            MutateButKeepLoadable(folder, new RandomSource(seed), swaps: 150);
+        }
+
+        using var game = TestGame.OnTab("BankTab", configure: folder.Use);
+        Assert.Empty(game.Logged(LogLevel.Warning));
+        VisitEveryScreen(game);
+        PlayIntoBattle(game);
+    }
+
+    public static TheoryData<int> Seeds() => [.. Enumerable.Range(1, 8)];
+
+    private static void VisitEveryScreen(TestGame game)
+    {
+        Visit(game, "UnitsTab");
+        game.Catalogue.Units.units.ForEach(unit => Visit(game, $"Roster/{unit.Name} UpgradeUnit?"));
+        Visit(game, "Roster/Knight Skills? Learn? Close? Attributes? Close? RingSlot? Close?");
+        Visit(game, "CitadelTab UpgradeCitadel? TurretPlace00 UpgradeCitadel?");
+        Visit(game, "BattleTab Enemies Close Daily Day? RewardPopup/Collect? Close");
+        Visit(game, "Mine IdlePopup/Collect? RewardPopup/Collect? Close?");
+    }
+
+    /// <summary>Taps the controls in turn. One with a question mark may be out of reach with this save.</summary>
+    private static void Visit(TestGame game, string controls)
+    {
+        foreach (var control in controls.Split(' ').Where(name => !name.EndsWith('?') || game.CanTap(name[..^1])))
+        {
+            game.Tap(control.TrimEnd('?'));
+            game.Run(1);
+        }
+    }
+
+    private static void PlayIntoBattle(TestGame game)
+    {
+        game.SetBalance(ResourceType.Energy, game.Catalogue.Units.energyPrice);
+        var boards = game.Record<BoardEvent>();
+        Visit(game, "Play");
+        if (game.Catalogue.Units.Get(UnitListType.Selected) is [])
+        {
+            game.Tap($"Bench/{game.Catalogue.Units.Get(UnitListType.Available)[0].Name}");
+        }
+
+        Visit(game, "Go?");
+        game.RunUntil(() => boards.Exists(board => board.Type == BoardEventType.Ready));
+        game.Catalogue.Units.Get(UnitListType.Selected).ForEach(game.Find<PlayerParty>().CreateUnit);
+        game.Find<LevelStageManager>().SetState(LevelStageState.Battle);
+        game.Run(10);
+    }
+
+    private static void MutateButKeepLoadable(TempFolder folder, RandomSource random, int swaps)
+    {
+        var (path, files) = (SaveSession.SavePath(folder), new SaveLoadManager(folder.Path));
+        for (var swap = 0; swap < swaps; swap++)
+        {
+            var before = File.ReadAllBytes(path);
+            File.WriteAllBytes(path, SwapValue(before, random));
+            if (Record.Exception(() => files.Load<GameData>("GameSettings.bin", "Settings")) is not null)
+            {
+                File.WriteAllBytes(path, before);
+            }
+        }
+    }
+
     private static void AssertPlayable(Catalogue catalogue)
     {
         var (location, roster, wallet) = (catalogue.Locations.Current, catalogue.Units, catalogue.Resources);

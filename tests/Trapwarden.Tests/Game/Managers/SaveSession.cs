@@ -3,7 +3,8 @@ namespace Trapwarden.Tests;
 /// <summary>One run of the game's services, without its screens, on a data folder that outlives it.</summary>
 internal sealed class SaveSession : TestHost
 {
-    public SaveSession(TempFolder folder, SaveFileFormat format = SaveFileFormat.Json, string? passPhrase = null)
+    public SaveSession(
+        TempFolder folder, SaveFileFormat format = SaveFileFormat.Json, string? passPhrase = null, string? file = null)
         : base(options => folder.Use(options) with
         {
             Settings = new Settings(name => name switch
@@ -16,7 +17,8 @@ internal sealed class SaveSession : TestHost
     {
         Catalogue = new Catalogue();
         var scene = new Node();
-        Services.Build(scene, Catalogue);
+        var manager = Services.Build(scene, Catalogue).Get<GameSettingsManager>()!;
+        manager.fileName = file ?? manager.fileName;
         Scenes.Root.Attach(scene);
     }
 
