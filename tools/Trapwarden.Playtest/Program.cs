@@ -10,6 +10,8 @@ internal static class Program
         new(StartBench.BareWindowCommand, "DIR", "the bench's yardstick for a start", StartBench.OpenBareWindow),
         new("campaign", "[--seed N] [--style STYLE]", "play the whole campaign by taps", CampaignRun.Run),
         new("clicks", "DIR", "win the first level with real clicks, under X11", ClicksCommand.Run),
+        new("interrupt", "", "cut a save short at each of its system calls", InterruptedSave.Run),
+        new(InterruptedSave.VictimCommand, "DIR", "the save that is cut short", InterruptedSave.EarnAndQuit),
         new("tour", Tour.Usage, "photograph every screen in the real window", Tour.Run),
     ];
 

@@ -13,7 +13,9 @@ public static class SafeFile
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         var temporary = path + ".tmp";
-        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+
+        // Written through, because a flush that fails goes unreported on some systems, and a write that fails doesn't.
+        using (var stream = File.Create(temporary, bufferSize: 0, FileOptions.WriteThrough))
         {
             stream.Write(content);
             stream.Flush(flushToDisk: true);
@@ -22,7 +24,7 @@ public static class SafeFile
         File.Move(temporary, path, overwrite: true);
     }
 
-    /// <summary>Moves a file into a folder under a dated name that no other file has, and returns its new path.</summary>
+    /// <summary>Moves a file into a folder under a dated name that is still free, and returns its new path.</summary>
     public static string SetAside(string path, string folder)
     {
         var date = Host.Current.Clock.Now.ToString("yyyy-MM-dd-HHmmss", CultureInfo.InvariantCulture);

@@ -1,0 +1,99 @@
+using System.ComponentModel;
+using System.Diagnostics;
+
+namespace Trapwarden.Playtest;
+
+/// <summary>
+/// Has strace kill a saving game, or fill its disk, at each system call that touches the save, and then looks at what
+/// the next start finds.
+/// </summary>
+internal static class InterruptedSave
+{
+    public const string VictimCommand = "earn-and-quit";
+
+    private const string Kill = "signal=KILL";
+    private const string FullDisk = "error=ENOSPC";
+
+    /// <summary>The calls that change what is on the disk; their names differ between processors.</summary>
+    private const string WritingCalls = "/^(open|openat|ftruncate|p?write(64)?|fsync|close|rename.*|unlink.*)$";
+
+    public static void Run(Arguments arguments)
+    {
+        using var folder = new ScratchFolder();
+        var coins = Restart(folder);
+        var calls = Trace(folder).Calls;
+        Expect(Restart(folder) == ++coins, "The save that nothing disturbed was lost.");
+
+        // Those before the new file is made belong to the load.
+        var first = calls.FindIndex(call => call.Contains("O_CREAT"));
+        Expect(first >= 0, "No save was seen.");
+        var names = calls.ConvertAll(call => call[..call.IndexOf('(')]);
+        foreach (var (index, name) in names.Index().Skip(first))
+        {
+            var occurrence = names.Take(index + 1).Count(other => other == name);
+            foreach (var fault in (string[])[Kill, FullDisk])
+            {
+                var (seen, log) = Trace(folder, "-e", $"inject={name}:{fault}:when={occurrence}");
+                var (before, now) = (coins, coins = Restart(folder));
+                Console.WriteLine($"{name,-12}{fault,-14}the {(now == before ? "old" : "new")} progress");
+
+                Expect(fault == Kill ? log is "" : seen.Exists(call => call.Contains("INJECTED")), "Nothing happened.");
+                Expect(now == before || now == before + 1, "Progress was lost.");
+                Expect(fault == Kill || log.Contains(now > before ? "Completed" : "Failed"), $"The log says: {log}");
+            }
+        }
+    }
+
+    /// <summary>Loads, earns one coin and quits, which is the only save that it makes.</summary>
+    public static void EarnAndQuit(Arguments arguments)
+    {
+        var log = new List<string>();
+        using var game = new HeadlessHost(new HostOptions(arguments.Subject, 1) { Log = (_, line) => log.Add(line) });
+        TrapwardenGame.Start(game);
+        game.Step();
+        EarnResourceEvent.Trigger(EventStage.Start, ResourceType.SoftCurrency, ResourceSource.Cheats, "", 1);
+        game.Quit();
+        Console.Write(string.Join('\n', log));
+    }
+
+    /// <returns>The coins that a new start finds.</returns>
+    private static int Restart(ScratchFolder folder)
+    {
+        using var game = new Session(new HostOptions(folder.Location, 1));
+        game.Step();
+        game.CheckLog();
+        Expect(Directory.GetFiles(folder.Location, "GameSettings-*") is [], "The save was damaged.");
+        return game.Catalogue.Resources.GetResourceBalance(ResourceType.SoftCurrency).Value;
+    }
+
+    /// <returns>The calls that touched the save, and the game's log if it lived to print it.</returns>
+    private static (List<string> Calls, string Log) Trace(ScratchFolder folder, params string[] tampering)
+    {
+        var save = Path.Combine(folder.Location, "Settings", "GameSettings.bin");
+        var trace = Path.Combine(folder.Location, "trace");
+        string[] words =
+        [
+            "-qq", "-o", trace, "-P", save, "-P", save + ".tmp", "-e", $"trace={WritingCalls}", .. tampering,
+            Path.Combine(AppContext.BaseDirectory, "Trapwarden.Playtest"), VictimCommand, folder.Location,
+        ];
+        try
+        {
+            using var strace = Process.Start(new ProcessStartInfo("strace", words) { RedirectStandardOutput = true })!;
+            var log = strace.StandardOutput.ReadToEnd();
+            strace.WaitForExit();
+            return ([.. File.ReadLines(trace).Where(line => char.IsLetter(line[0]))], log);
+        }
+        catch (Win32Exception)
+        {
+            throw new PlaytestFailure("This command needs strace.");
+        }
+    }
+
+    private static void Expect(bool holds, string otherwise)
+    {
+        if (!holds)
+        {
+            throw new PlaytestFailure(otherwise);
+        }
+    }
+}
