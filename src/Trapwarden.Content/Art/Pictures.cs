@@ -11,9 +11,6 @@ public static class Pictures
     public static IEnumerable<string> Names =>
         EmbeddedFiles.Below("Art").Select(path => path["Art/".Length..^".svg".Length]);
 
-    /// <summary>The names of the pictures that have been asked for so far.</summary>
-    public static ICollection<string> LoadedNames => Loaded.Keys;
-
     /// <param name="name">The file's path below the Art folder, without its extension.</param>
     public static Sprite Load(string name) =>
         Loaded.GetOrAdd(name, static name => new Sprite(name, EmbeddedFiles.ReadText($"Art/{name}.svg")));

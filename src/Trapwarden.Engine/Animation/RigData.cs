@@ -34,6 +34,8 @@ public sealed class RigData
     /// <summary>The root, and then the others from back to front.</summary>
     public IReadOnlyList<Bone> Bones { get; }
 
+    public IEnumerable<string> ClipNames => _clips.Keys;
+
     /// <summary>The index of each bone's parent. The root is its own.</summary>
     internal int[] Parents { get; }
 
