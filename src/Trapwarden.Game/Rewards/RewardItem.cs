@@ -3,18 +3,22 @@ namespace Trapwarden;
 /// <summary>A bundle around the given list. Granting rewrites that list, so never pass an authored one.</summary>
 public class RewardItem(RewardItemType itemType, List<Reward>? rewardList, RewardState state) : IRewardItem
 {
-    public RewardState State { get; private set; } = state;
+    public RewardItemType type = itemType;
+    public List<Reward> rewards = rewardList ?? [];
 
-    public List<Reward> Rewards { get; } = rewardList ?? [];
+    public virtual RewardState State { get; protected set; } = state;
 
-    public RewardItemType Type { get; } = itemType;
+    public virtual List<Reward> Rewards => rewards;
 
-    public bool SetState(RewardState state)
+    public virtual RewardItemType Type => type;
+
+    public virtual bool SetState(RewardState state)
     {
         var changed = state != State;
         State = state;
         return changed;
     }
 
-    public List<Reward> GetRewards(RewardType rewardType) => Rewards.FindAll(reward => reward.Matches(rewardType));
+    public virtual List<Reward> GetRewards(RewardType rewardType) =>
+        rewards.FindAll(reward => reward.Matches(rewardType));
 }
