@@ -1,6 +1,6 @@
 namespace Trapwarden.Engine;
 
-/// <summary>A host without a window: the same scenes and the same hit-testing, on a clock that its caller steps.</summary>
+/// <summary>A host without a window: the same scenes and hit-testing, on a clock that its caller steps.</summary>
 public class HeadlessHost : Host
 {
     public const float FrameSeconds = 1f / 60;

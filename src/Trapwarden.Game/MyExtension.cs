@@ -103,8 +103,7 @@ public static class MyExtension
     }
 
     /// <summary>The rotation, in degrees, that turns the x axis from the origin towards the target.</summary>
-    public static float RotateToPosition(this Vector2 origin, Vector2 target) =>
-        float.RadiansToDegrees(MathF.Atan2(target.Y - origin.Y, target.X - origin.X));
+    public static float RotateToPosition(this Vector2 origin, Vector2 target) => Angles.Of(target - origin);
 
     public static bool ContainsLayer(this LayerMask mask, int layer) => mask.Contains(layer);
 

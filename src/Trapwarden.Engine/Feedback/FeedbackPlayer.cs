@@ -1,6 +1,6 @@
 namespace Trapwarden.Engine;
 
-/// <summary>Plays an authored sequence of effects on demand. Its steps run side by side, each from its own delay.</summary>
+/// <summary>Plays authored effects on demand. Its steps run side by side, each from its own delay.</summary>
 public sealed class FeedbackPlayer(params IEnumerable<FeedbackStep> steps) : Component, IUpdatable
 {
     private readonly FeedbackStep[] _steps = [.. steps];
@@ -16,9 +16,6 @@ public sealed class FeedbackPlayer(params IEnumerable<FeedbackStep> steps) : Com
 
     /// <summary>Whether it starts again when its last step has ended.</summary>
     public bool Loop { get; init; }
-
-    /// <summary>Stretches every delay and duration.</summary>
-    public float TimeMultiplier { get; set; } = 1;
 
     /// <summary>Called when a play has run its course.</summary>
     public Action? OnFinished { get; set; }
@@ -110,7 +107,7 @@ public sealed class FeedbackPlayer(params IEnumerable<FeedbackStep> steps) : Com
 
     private void Advance()
     {
-        var elapsed = (float)(Now - _startTime) / TimeMultiplier;
+        var elapsed = (float)(Now - _startTime);
         var more = false;
         foreach (var step in _steps)
         {

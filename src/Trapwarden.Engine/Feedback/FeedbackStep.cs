@@ -1,6 +1,6 @@
 namespace Trapwarden.Engine;
 
-/// <summary>One effect in a <see cref="FeedbackPlayer"/>'s sequence. It begins after its delay and lasts its duration.</summary>
+/// <summary>One effect of a <see cref="FeedbackPlayer"/>. It begins after its delay and lasts its duration.</summary>
 public abstract class FeedbackStep
 {
     private double _readyAt;
@@ -90,6 +90,6 @@ public abstract class FeedbackStep
     {
     }
 
-    /// <summary>The step is cut short. Unless overridden it jumps to its end, so that nothing is left half done.</summary>
+    /// <summary>The step is cut short. By default it jumps to its end, so that nothing is left half done.</summary>
     protected virtual void Stop() => Animate(1);
 }

@@ -3,14 +3,17 @@ namespace Trapwarden.Engine;
 /// <summary>Looks straight at the plane that the game lies in, from above its origin.</summary>
 public sealed class Camera
 {
+    private const float Distance = 60;
+    private const float HalfHeight = Screen.Height / Screen.PerWorldUnit / 2;
+
     private float _shakeStrength;
     private float _shakeDecay;
 
     /// <summary>Where the camera is along its line of sight; the game is at depth 0.</summary>
-    public float Depth { get; } = -60;
+    public float Depth { get; } = -Distance;
 
     /// <summary>Degrees from the bottom of the view to its top.</summary>
-    public float FieldOfView { get; } = float.RadiansToDegrees(2 * MathF.Atan(Screen.Height / Screen.PerWorldUnit / 120));
+    public float FieldOfView { get; } = float.RadiansToDegrees(2 * MathF.Atan(HalfHeight / Distance));
 
     /// <summary>From the world to the screen.</summary>
     public Matrix3x2 View { get; } = Angles.Placement(Screen.Size / 2, 0, new Vector2(Screen.PerWorldUnit));
@@ -20,11 +23,11 @@ public sealed class Camera
 
     public Vector2 WorldToScreen(Vector2 world) => Vector2.Transform(world, View);
 
-    public Vector2 ScreenToWorld(Vector2 screen) => ScreenToWorld(screen, -Depth);
+    public Vector2 ScreenToWorld(Vector2 screen) => ScreenToWorld(screen, Distance);
 
     /// <summary>The point that is seen at a place on the screen, at a distance from the camera.</summary>
     public Vector2 ScreenToWorld(Vector2 screen, float distance) =>
-        (screen - Screen.Size / 2) / Screen.PerWorldUnit * (distance / -Depth);
+        (screen - Screen.Size / 2) / Screen.PerWorldUnit * (distance / Distance);
 
     /// <param name="strength">The first throw in world units; a weaker shake never cuts a stronger one short.</param>
     /// <param name="seconds">The real time in which it dies away.</param>

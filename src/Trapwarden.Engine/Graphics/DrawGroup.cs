@@ -1,6 +1,6 @@
 namespace Trapwarden.Engine;
 
-/// <summary>A component that changes how its node and all below it are drawn within a <see cref="DrawGroup"/>.</summary>
+/// <summary>Changes how its node and all below it are drawn within a <see cref="DrawGroup"/>.</summary>
 public interface IDrawScope
 {
     /// <summary>Sets the painter's opacity or clip; the group puts them back afterwards.</summary>

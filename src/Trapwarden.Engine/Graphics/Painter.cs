@@ -82,7 +82,7 @@ public sealed class Painter
     /// <summary>Draws one letter, or with an outline width its silhouette grown by that much.</summary>
     /// <remarks>The pen, the font size and the outline width are in the text's own units.</remarks>
     public void Glyph(
-        Typeface typeface, char character, in Matrix3x2 toWorld, Vector2 pen, float size, Color color, float outline = 0)
+        Typeface typeface, char character, in Matrix3x2 toWorld, Vector2 pen, float size, Color color, float outline)
     {
         var placement = new Matrix3x2(size, 0, 0, size, pen.X, pen.Y) * toWorld * View;
         color = color.Faded(Opacity);
@@ -98,7 +98,8 @@ public sealed class Painter
     private static Vector2 AxisLengths(in Matrix3x2 matrix) =>
         new(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
 
-    private void Emit(Sprite sprite, Rect source, Rect target, in Matrix3x2 toScreen, float detail, Color tint, Blend blend)
+    private void Emit(
+        Sprite sprite, Rect source, Rect target, in Matrix3x2 toScreen, float detail, Color tint, Blend blend)
     {
         var placement = new Matrix3x2(target.Width, 0, 0, target.Height, target.X, target.Y) * toScreen;
         tint = tint.Faded(Opacity);

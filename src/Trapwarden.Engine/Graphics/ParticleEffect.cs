@@ -6,6 +6,9 @@ namespace Trapwarden.Engine;
 /// </summary>
 public sealed class ParticleEffect(ParticleStyle style) : Renderer, IUpdatable
 {
+    /// <summary>The last part of its life, in which a particle fades out.</summary>
+    private const float FadingShare = 0.4f;
+
     private readonly List<Particle> _particles = [];
     private double _lastDeath;
     private float _owed;
@@ -85,7 +88,8 @@ public sealed class ParticleEffect(ParticleStyle style) : Renderer, IUpdatable
         var coasted = Style.Drag > 0 ? (1 - MathF.Exp(-Style.Drag * age)) / Style.Drag : age;
         var position = particle.Origin + particle.Velocity * coasted + Style.Gravity * (age * age / 2);
         var scale = particle.Size * float.Lerp(1, Style.Growth, Ease.OutQuad(share)) / Style.Sprite.Size.X;
-        var color = Color.Lerp(Style.Color, Style.EndColor ?? Style.Color, share).Faded(MathF.Min(1, 2.5f * (1 - share)));
+        var opacity = MathF.Min(1, (1 - share) / FadingShare);
+        var color = Color.Lerp(Style.Color, Style.EndColor ?? Style.Color, share).Faded(opacity);
         var placement = Angles.Placement(position, particle.Angle + particle.Spin * age, new Vector2(scale));
         painter.Picture(Style.Sprite, placement, Style.Sprite.Bounds, color, Style.Blend);
     }

@@ -15,7 +15,8 @@ public sealed class RandomSource(int seed)
 
     /// <summary>A whole number from <paramref name="min"/> up to but without <paramref name="limit"/>.</summary>
     /// <remarks>An empty range gives <paramref name="min"/>.</remarks>
-    public int Range(int min, int limit) => limit <= min ? min : (int)(min + (long)(Next() % (ulong)((long)limit - min)));
+    public int Range(int min, int limit) =>
+        limit <= min ? min : (int)(min + (long)(Next() % (ulong)((long)limit - min)));
 
     public T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
 

@@ -59,7 +59,7 @@ public sealed class SceneDirector
                 return;
             }
 
-            _loads.RemoveAt(0);
+            _loads.Remove(load);
             Open(load);
         }
         catch (Exception exception)

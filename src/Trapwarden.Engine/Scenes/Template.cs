@@ -1,6 +1,6 @@
 namespace Trapwarden.Engine;
 
-/// <summary>A recipe for a node and all below it. Templates are compared by identity, so they can key a table.</summary>
+/// <summary>A recipe for a node and all below it. It is compared by identity, so it can key a table.</summary>
 public class Template(string name, Func<Node> build)
 {
     private Node? _sample;

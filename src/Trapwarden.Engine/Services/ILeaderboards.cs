@@ -2,7 +2,7 @@ namespace Trapwarden.Engine;
 
 public enum ServiceStatus { Success, Failure }
 
-/// <summary>The game services: a sign-in, and tables of best scores. Each request is answered through its callback.</summary>
+/// <summary>The game services: a sign-in and tables of best scores. Each request is answered by a callback.</summary>
 public interface ILeaderboards
 {
     void SignIn(Action<ServiceStatus> done);

@@ -1,6 +1,6 @@
 namespace Trapwarden.Engine;
 
-/// <summary>Keeps the resource, design and progression reports in the data folder. Nothing leaves the machine.</summary>
+/// <summary>Keeps the reports in the data folder. Nothing leaves the machine.</summary>
 public sealed class LocalFunnelAnalytics(Host host) : IFunnelAnalytics
 {
     private readonly ReportFile _file = new(Path.Combine(host.DataFolder, "Analytics", "Funnel.jsonl"), host.Clock);

@@ -6,7 +6,7 @@ public readonly record struct ScoreEntry(int Score, DateTime When);
 /// <summary>Asks the interface to show a table of best scores, the best first.</summary>
 public readonly record struct LeaderboardViewEvent(string Player, IReadOnlyList<ScoreEntry> Best);
 
-/// <summary>Game services on this machine alone: signing in opens the player's profile, which holds the tables.</summary>
+/// <summary>Game services on this machine alone: signing in opens the profile that holds the tables.</summary>
 public sealed class LocalLeaderboards(Host host, string newPlayerName) : ILeaderboards
 {
     private const int Places = 10;

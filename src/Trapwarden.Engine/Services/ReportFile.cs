@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 
 namespace Trapwarden.Engine;
 
-/// <summary>Where a local analytics service puts its reports: one line of JSON each, in a file of bounded size.</summary>
+/// <summary>A local analytics service's reports: one line of JSON each, in a file of bounded size.</summary>
 internal sealed class ReportFile(string path, Clock clock)
 {
     private const int LimitBytes = 512 * 1024;

@@ -1,6 +1,6 @@
 namespace Trapwarden.Engine;
 
-/// <summary>A file of lines whose size is bounded: when it is full it replaces its predecessor and starts afresh.</summary>
+/// <summary>A file of lines of bounded size: when it is full it replaces its predecessor and starts afresh.</summary>
 public sealed class RollingFile(string path, long limitBytes)
 {
     /// <returns>Whether the line was written.</returns>

@@ -1,6 +1,6 @@
 namespace Trapwarden.Engine;
 
-/// <summary>Takes a node's position or scale to a new value over time. It ends early if the node is destroyed.</summary>
+/// <summary>Takes a node's position or scale to a new value over time, or until the node is destroyed.</summary>
 public sealed class Tween
 {
     private readonly Action<Node, Vector2> _apply;

@@ -1,6 +1,6 @@
 namespace Trapwarden;
 
-/// <summary>Leaves one reminder for a day after the player quits, and takes it back if they return before then.</summary>
+/// <summary>Leaves one reminder for a day after the player quits, and takes it back if they return sooner.</summary>
 public sealed class LocalNotificationsManager(IReminders service) : Component, IEventListener<AppEvent>
 {
     public LocalizedText title;

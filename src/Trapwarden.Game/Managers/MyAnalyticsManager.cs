@@ -1,6 +1,6 @@
 namespace Trapwarden;
 
-/// <summary>Tells the two analytics services what the player does. It only listens; the game never hears from it.</summary>
+/// <summary>Tells the two analytics services what the player does. The game never hears from it.</summary>
 public sealed class MyAnalyticsManager(IEventAnalytics events, IFunnelAnalytics funnel) : Component,
     IEventListener<EarnResourceEvent>, IEventListener<SpendResourceEvent>, IEventListener<EarnResourcesEvent>,
     IEventListener<SpendResourcesEvent>, IEventListener<UnitEvent>, IEventListener<LevelResultEvent>,
@@ -154,10 +154,10 @@ public sealed class MyAnalyticsManager(IEventAnalytics events, IFunnelAnalytics 
     }
 
     private void Track(
-        string name, ResourceFlow flow, ResourceType resource, (string Key, string Name) cause, string? itemId, int amount)
+        string name, ResourceFlow flow, ResourceType type, (string Key, string Name) cause, string? itemId, int amount)
     {
         itemId = string.IsNullOrEmpty(itemId) ? Unknown : itemId;
-        events.Record(name, ("resource", resource.ToString()), cause, ("amount", amount), ("itemId", itemId));
-        funnel.ReportResource(flow, resource.ToString(), amount, cause.Name, itemId);
+        events.Record(name, ("resource", type.ToString()), cause, ("amount", amount), ("itemId", itemId));
+        funnel.ReportResource(flow, type.ToString(), amount, cause.Name, itemId);
     }
 }

@@ -1,6 +1,6 @@
 namespace Trapwarden;
 
-/// <summary>Signs the player in, posts the score of every level that is won or lost, and opens the leaderboard.</summary>
+/// <summary>Signs the player in, posts the score of every level won or lost, and opens the leaderboard.</summary>
 public sealed class SocialManager(ILeaderboards services, string leaderboardId) : Component,
     IEventListener<LevelResultEvent>, IEventListener<SocialEvent>
 {
@@ -28,8 +28,7 @@ public sealed class SocialManager(ILeaderboards services, string leaderboardId) 
             return;
         }
 
-        services.ReportScore(
-            _leaderboardId, score, tag: "", stored => ConsoleEvent.Trigger($"SocialManager PublishScore: result {stored}"));
+        services.ReportScore(_leaderboardId, score, tag: "", ProcessPublishScore);
     }
 
     public void OnGameEvent(LevelResultEvent e)
@@ -59,6 +58,9 @@ public sealed class SocialManager(ILeaderboards services, string leaderboardId) 
 
     private static void ProcessShowLeaderboard(ServiceStatus status) =>
         ConsoleEvent.Trigger($"SocialManager ProcessShowLeaderboard: result {status}");
+
+    private static void ProcessPublishScore(bool stored) =>
+        ConsoleEvent.Trigger($"SocialManager PublishScore: result {stored}");
 
     private void ProcessAuthentication(ServiceStatus status)
     {

@@ -67,7 +67,8 @@ public class LifecycleTests
         Assert.True(left.IsRunning);
         host.RunUntil(() => load.IsDone);
 
-        Assert.Equal(("Next", false, true, 1f), (host.Scenes.CurrentName, left.Exists(), kept.IsRunning, host.Clock.TimeScale));
+        Assert.Equal(("Next", 1f), (host.Scenes.CurrentName, host.Clock.TimeScale));
+        Assert.Equal((false, true), (left.Exists(), kept.IsRunning));
     }
 
     [Fact]

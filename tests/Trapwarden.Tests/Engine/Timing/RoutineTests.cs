@@ -32,7 +32,8 @@ public class RoutineTests
         var free = owner.Node.ScaleTo(2, 0.1f).InRealTime();
         host.Run(1);
 
-        Assert.Equal([false, true, true, false, true], [scaled.IsOver, real.IsOver, frame.IsOver, held.IsOver, free.IsOver]);
+        Assert.Equal(
+            [false, true, true, false, true], [scaled.IsOver, real.IsOver, frame.IsOver, held.IsOver, free.IsOver]);
     }
 
     [Fact]
