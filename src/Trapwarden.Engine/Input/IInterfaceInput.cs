@@ -3,7 +3,7 @@ namespace Trapwarden.Engine;
 /// <summary>The interface's end of the input queue. It sees every event before the world does.</summary>
 public interface IInterfaceInput
 {
-    /// <returns>For a press, whether the interface takes the touch; the world then hears nothing of it.</returns>
+    /// <returns>Whether the interface lies under it. Of a touch that begins there the world hears nothing.</returns>
     bool HandlePointer(PointerEvent e);
 
     /// <summary>A typed character; backspace is '\b' and enter is '\n'.</summary>

@@ -17,6 +17,9 @@ public sealed class InputQueue
 
     public IInterfaceInput? Interface { get; set; }
 
+    /// <summary>Where on the screen the pointer is, pressed or not, unless the interface lay under it there.</summary>
+    public Vector2? WorldPointer { get; private set; }
+
     public void Post(PointerEvent e) => _events.Enqueue((e, default));
 
     public void Post(char character) => _events.Enqueue((default, character));
@@ -48,6 +51,7 @@ public sealed class InputQueue
     private void Route(PointerEvent e)
     {
         var taken = Interface?.HandlePointer(e) ?? false;
+        WorldPointer = taken || e.Phase == PointerPhase.Cancel ? null : e.Position;
         if (e.Phase == PointerPhase.Down)
         {
             _worldHasTouch = !taken;

@@ -4,6 +4,7 @@ namespace Trapwarden.Content;
 internal static class LevelBoard
 {
     private static readonly Vector2 Centre = new(0, -6.5f);
+    private static readonly Color HoverLight = Color.White.Faded(0.35f);
 
     public static void Build(Node scene, Catalogue catalogue)
     {
@@ -31,13 +32,11 @@ internal static class LevelBoard
             },
         };
 
+        var input = scene.Child("Input").Add(new InputManager { Enabled = false });
+        var light = node.Child("Light").Add(new SpriteRenderer { Sprite = BoardArt.Shading, Color = HoverLight });
         node.Add(new DrawGroup { SortingLayer = SortingLayers.Board });
         node.Add(board);
-        node.Add(new PressedCover(board));
-        node.Add(new BoardDirector(
-            board,
-            node.Add(new CanvasGroup { Opacity = 0 }),
-            scene.Child("Input").Add(new InputManager { Enabled = false }),
-            effects));
+        node.Add(new PointedCover(input, light));
+        node.Add(new BoardDirector(board, node.Add(new CanvasGroup { Opacity = 0 }), input, effects));
     }
 }
