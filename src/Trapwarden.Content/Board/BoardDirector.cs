@@ -14,9 +14,14 @@ internal sealed class BoardDirector(Board board, CanvasGroup look, InputManager 
     /// <summary>About how long a flood over the whole of any board takes, in seconds.</summary>
     private const float FloodSeconds = 1.2f;
 
+    /// <summary>An alarm starts the battle at once, but the board stays long enough to show why.</summary>
+    private const float AlarmSeconds = 0.7f;
+
     private FeedbackPlayer _appear = null!;
     private FeedbackPlayer _vanish = null!;
+    private bool _isShown;
     private bool _isDecided;
+    private bool _hasAlarmRung;
 
     public void OnGameEvent(LevelStageStateEvent e)
     {
@@ -30,9 +35,10 @@ internal sealed class BoardDirector(Board board, CanvasGroup look, InputManager 
         {
             FitCells(data.Stage.boardSize);
         }
-        else if (e.State != LevelStageState.ClearBonus && look.Opacity == 1 && !_vanish.IsPlaying)
+        else if (e.State != LevelStageState.ClearBonus && _isShown)
         {
-            _vanish.Play();
+            _isShown = false;
+            Run(Vanish());
         }
     }
 
@@ -40,7 +46,7 @@ internal sealed class BoardDirector(Board board, CanvasGroup look, InputManager 
     {
         if (e.Type == BoardEventType.Setup)
         {
-            _isDecided = false;
+            (_isShown, _isDecided, _hasAlarmRung) = (true, false, false);
             _vanish.Stop();
             _appear.Play();
         }
@@ -51,7 +57,11 @@ internal sealed class BoardDirector(Board board, CanvasGroup look, InputManager 
         }
     }
 
-    public void OnGameEvent(LevelGoalResultEvent e) => Decide();
+    public void OnGameEvent(LevelGoalResultEvent e)
+    {
+        _hasAlarmRung |= e.Goal is { Achieved: false };
+        Decide();
+    }
 
     public void OnGameEvent(LevelResultEvent e)
     {
@@ -84,6 +94,12 @@ internal sealed class BoardDirector(Board board, CanvasGroup look, InputManager 
         board.cellSize = MathF.Min(LargestCell, FieldSize / Math.Max(size.X, size.Y));
         board.cellAnimationDelay = Math.Clamp(FloodSeconds / (size.X * size.Y), 0.009f, 0.03f);
         effects.Fit(board.cellSize);
+    }
+
+    private Routine Vanish()
+    {
+        yield return Wait.Seconds(_hasAlarmRung ? AlarmSeconds : 0);
+        _vanish.Play();
     }
 
     private void ScatterCovers()
