@@ -13,6 +13,8 @@ internal sealed class BoardLesson
     /// <summary>Time for a flood to run or a unit to appear before the hand moves on.</summary>
     private const float HandDelay = 0.6f;
 
+    private const float ReadingSeconds = 5.5f;
+
     private readonly TutorialScript _script;
     private readonly TutorialBubble _bubble;
     private readonly Board _board;
@@ -58,12 +60,7 @@ internal sealed class BoardLesson
     /// <summary>The step is over when this state begins, however far it has come.</summary>
     public BoardLesson EndsAt(LevelStageState state)
     {
-        _complete.Node.Add(new StageStateEventTrigger
-        {
-            triggerMode = TriggerMode.OnEvent,
-            eventType = state,
-            OnTrigger = _complete.Trigger,
-        });
+        _complete.Node.Add(At(state, _complete.Trigger));
         return this;
     }
 
@@ -71,7 +68,7 @@ internal sealed class BoardLesson
     public BoardLesson Tap(GridPosition cell, LocalizedText text)
     {
         var awaitsBoard = _opensStage && _substeps.Count == 0;
-        var node = AddSubstep(text, AboveParty, holdsBoard: true);
+        var node = AddSubstep(() => Interrupt(text));
         var action = node.Add(new TutorialBoardAction
         {
             board = _board,
@@ -90,14 +87,14 @@ internal sealed class BoardLesson
     /// <summary>The board waits until the player has read a text.</summary>
     public BoardLesson Read(LocalizedText text)
     {
-        AddSubstep(text, AboveParty, holdsBoard: true, onNext: Advance);
+        AddSubstep(() => Interrupt(text, onNext: Advance));
         return this;
     }
 
     /// <summary>A text that stays while the player goes on, or until a cell of some type is opened.</summary>
     public BoardLesson Remark(LocalizedText text, CellType? until = null)
     {
-        AddSubstep(text, AboveParty, holdsBoard: false).Add(new CellEventTrigger
+        AddSubstep(() => _bubble.Say(text, AboveParty)).Add(new CellEventTrigger
         {
             triggerMode = TriggerMode.OnEvent,
             OnCellEvent = cell =>
@@ -111,9 +108,12 @@ internal sealed class BoardLesson
         return this;
     }
 
+    /// <summary>A text that waits until the clear bonus is out of its way, and goes as the enemies arrive.</summary>
     public BoardLesson BattleRemark(LocalizedText text)
     {
-        AddSubstep(text, BelowBattle, holdsBoard: false);
+        var node = AddSubstep(onShow: null);
+        var ending = node.Add(new DelayedTrigger { delay = ReadingSeconds, OnTrigger = Advance });
+        node.Add(At(LevelStageState.Battle, () => _bubble.Say(text, BelowBattle))).OnTrigger += ending.Trigger;
         return this;
     }
 
@@ -128,7 +128,16 @@ internal sealed class BoardLesson
     private static BoardEventTrigger OnReady(BoardCallbackEvent callback) =>
         new() { triggerMode = TriggerMode.OnEvent, eventType = BoardEventType.Ready, OnBoardEvent = callback };
 
-    private Node AddSubstep(LocalizedText text, float height, bool holdsBoard, Action? onNext = null)
+    private static StageStateEventTrigger At(LevelStageState state, Action callback) =>
+        new() { triggerMode = TriggerMode.OnEvent, eventType = state, OnTrigger = callback };
+
+    private void Interrupt(LocalizedText text, Action? onNext = null)
+    {
+        _board.DeactivateAllCells();
+        _bubble.Say(text, AboveParty, onNext);
+    }
+
+    private Node AddSubstep(Action? onShow)
     {
         var index = _substeps.Count;
         var node = _panel.Node.Attach(new Node($"Substep{index}") { Active = false });
@@ -136,12 +145,7 @@ internal sealed class BoardLesson
         _panel.substeps[index] = () =>
         {
             Leave();
-            if (holdsBoard)
-            {
-                _board.DeactivateAllCells();
-            }
-
-            _bubble.Say(text, height, onNext);
+            onShow?.Invoke();
             node.Active = true;
         };
 

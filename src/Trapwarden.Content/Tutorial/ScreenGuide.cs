@@ -9,6 +9,14 @@ internal sealed class ScreenGuide(TutorialScript script, TutorialPointer pointer
     private const float LookInterval = 0.1f;
 
     private readonly List<Lesson> _lessons = [];
+    private int _openingTabs;
+
+    /// <summary>Keeps quiet while a tab opens, whose popup would cut the owl off in mid-sentence.</summary>
+    public void GiveWayTo(TabUnlocker tab)
+    {
+        tab.OnStartUnlocking += () => _openingTabs++;
+        tab.OnCompleteUnlocking += () => _openingTabs--;
+    }
 
     /// <summary>Adds the next step.</summary>
     /// <param name="step">The step.</param>
@@ -19,7 +27,7 @@ internal sealed class ScreenGuide(TutorialScript script, TutorialPointer pointer
         var panel = script.Panel(step, onHide: pointer.Hide);
         foreach (var (index, hint) in hints.Index())
         {
-            panel.substeps[index] = () => pointer.Show(hint.Text, hint.Find());
+            panel.substeps[index] = () => pointer.Show(hint);
         }
 
         var start = script.Request(TutorialEventType.Start, step);
@@ -61,7 +69,7 @@ internal sealed class ScreenGuide(TutorialScript script, TutorialPointer pointer
 
     private void Follow(Lesson lesson)
     {
-        var due = Array.FindLastIndex(lesson.Hints, hint => hint.Find() is not null);
+        var due = _openingTabs > 0 ? -1 : Array.FindLastIndex(lesson.Hints, hint => hint.Find() is not null);
         if (lesson.Panel.Visible && lesson.Panel.Substep != due)
         {
             lesson.Cancel.Trigger();

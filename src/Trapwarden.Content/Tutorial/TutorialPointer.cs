@@ -1,15 +1,10 @@
 namespace Trapwarden.Content;
 
-/// <summary>The hand and the bubble on the main screen, placed so that neither hides what they are about.</summary>
+/// <summary>The hand and the bubble on the main screen.</summary>
 internal sealed class TutorialPointer(Node parent)
 {
     /// <summary>Below this height the hand comes from above, to stay on the screen.</summary>
     private const float LowTarget = -15;
-
-    private const float BubbleDistance = 7;
-
-    /// <summary>The pages keep their main controls below this height.</summary>
-    private const float LowestBubble = -4.6f;
 
     /// <summary>A pulsing control shifts by less than this, and the hand should not tremble with it.</summary>
     private const float Slack = 0.5f;
@@ -18,18 +13,14 @@ internal sealed class TutorialPointer(Node parent)
     private readonly Node _hand = parent.Attach(TutorialMarks.Hand(SortingLayers.Overlay).Inactive());
     private Vector2 _target = new(float.MaxValue);
 
-    /// <param name="text">What the owl says.</param>
-    /// <param name="screenPosition">Where to point; without a place nothing is shown.</param>
-    public void Show(LocalizedText text, Vector2? screenPosition)
+    public void Show(Hint hint)
     {
-        if (screenPosition is not { } position)
+        if (hint.Find() is { } position)
         {
-            return;
+            Aim(position);
+            _hand.Active = true;
+            _bubble.Say(hint.Text, hint.Height);
         }
-
-        Aim(position);
-        _hand.Active = true;
-        _bubble.Say(text, MathF.Max(LowestBubble, _target.Y + (_target.Y < 0 ? BubbleDistance : -BubbleDistance)));
     }
 
     public void Aim(Vector2 screenPosition)

@@ -41,6 +41,7 @@ internal static class LevelTutorial
 
         lesson(Numbers).After(unitSpawn)
             .Read("tutorial.numbers.trap").Studying((2, 3), (3, 4))
+            .Read("tutorial.numbers.flag").Studying((2, 3), (3, 4))
             .Tap((4, 4), "tutorial.numbers.safe").Studying((3, 3), (3, 4))
             .BattleRemark("tutorial.numbers.battle");
 
@@ -54,6 +55,7 @@ internal static class LevelTutorial
 
         lesson(TryYourself).WithItsStage().EndsAt(LevelStageState.Battle)
             .Tap((4, 1), "tutorial.yourself.open")
+            .Remark("tutorial.yourself.hint", until: CellType.Unit).Studying((3, 2), (2, 3))
             .Remark("tutorial.yourself.solve");
     }
 

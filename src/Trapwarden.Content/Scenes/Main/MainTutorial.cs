@@ -7,7 +7,7 @@ internal sealed class MainTutorial
 {
     private const string Play = "BattlePage/Play";
 
-    private static readonly Hint ToBattleTab = new("BattleTab", "tutorial.toBattle");
+    private static readonly Hint ToBattleTab = OnPage("BattleTab", "tutorial.toBattle");
 
     private readonly Catalogue _catalogue;
     private readonly ScreenGuide _guide;
@@ -18,6 +18,7 @@ internal sealed class MainTutorial
         _catalogue = catalogue;
         _guide = script.Root.Add(new ScreenGuide(script, new TutorialPointer(script.Root)));
         _unitPanel = scene.GetBelow<UnitPanel>()!;
+        scene.GetAllBelow<TabUnlocker>().ForEach(_guide.GiveWayTo);
     }
 
     /// <summary>For a player who has paged on to a place where nothing can be done yet.</summary>
@@ -39,6 +40,9 @@ internal sealed class MainTutorial
     private static bool IsClaimed(LevelData level) => level.State == LevelState.Completed;
 
     private static Hint Chest(LevelData level, LocalizedText text) => new($"{level.Name}/Chest", text);
+
+    private static Hint OnPage(string control, LocalizedText text, Func<bool>? when = null) =>
+        new(control, text, when) { Height = Hint.BelowFigures };
 
     private void Teach(LevelData[] levels)
     {
@@ -69,15 +73,15 @@ internal sealed class MainTutorial
         isDone: () => unit.Level > 0 || before.IsPassed
             || (IsClaimed(paidBy) && !unit.CanBeUpgraded(Balance(ResourceType.SoftCurrency))),
         new Hint("UnitsTab", "tutorial.upgrade.tab"),
-        new Hint($"Roster/{unit.Name}", "tutorial.upgrade.choose", When: () => _unitPanel.Data != unit),
-        new Hint("UpgradeUnit", "tutorial.upgrade.buy", When: () => _unitPanel.Data == unit));
+        OnPage($"Roster/{unit.Name}", "tutorial.upgrade.choose", when: () => _unitPanel.Data != unit),
+        OnPage("UpgradeUnit", "tutorial.upgrade.buy", when: () => _unitPanel.Data == unit));
 
     private void UpgradeCitadel(LevelData paidBy, LevelData before) => _guide.Teach(
         CitadelLevelUp,
         isDone: () => _catalogue.Citadel.Level > 0 || before.IsPassed || (IsClaimed(paidBy) && !CanUpgradeCitadel()),
         new Hint("CitadelTab", "tutorial.citadel.tab"),
-        new Hint("UpgradeCitadel", "tutorial.citadel.buy"),
-        new Hint("CitadelPlace", "tutorial.citadel.choose"));
+        OnPage("UpgradeCitadel", "tutorial.citadel.buy"),
+        OnPage("CitadelPlace", "tutorial.citadel.choose"));
 
     private void UnlockUnit(UnitData unit, LevelData givenBy, LevelData before)
     {
@@ -90,10 +94,10 @@ internal sealed class MainTutorial
             ToOpenLocation,
             Chest(givenBy, "tutorial.unlock.chest"),
             new Hint("UnitsTab", "tutorial.unlock.tab", IsReady),
-            new Hint($"Roster/{unit.Name}", "tutorial.unlock.choose", IsReady),
+            OnPage($"Roster/{unit.Name}", "tutorial.unlock.choose", IsReady),
             new Hint("UnlockUnit", "tutorial.unlock.unlock", When: () => _unitPanel.Data == unit),
             new Hint(Play, "tutorial.unlock.start", When: () => unit.State == UnitState.Available),
-            new Hint($"Bench/{unit.Name}", "tutorial.unlock.party"));
+            new Hint($"Bench/{unit.Name}", "tutorial.unlock.party") { Height = Hint.BelowBench });
     }
 
     private bool CanUpgradeCitadel() => _catalogue.Citadel.IsUpgadable(
