@@ -13,19 +13,20 @@ internal static class LevelInterface
     public static void Build(Node scene, Catalogue catalogue)
     {
         var level = scene.GetBelow<LevelManager>()!;
+        var pause = scene.Add(new LevelActionEventTrigger { eventType = LevelActionType.RequestResult });
         var speed = new GameSpeedModifier();
         var results = new LevelResultSheets(catalogue, speed);
         var confetti = Confetti.Build();
         var cheats = Host.Current.IsDeveloper ? new LevelCheatsPopup() : null;
 
         InterfaceRoot(scene, "Interface").Holding(
-            LevelTopBar.Build(level.Pause),
+            LevelTopBar.Build(pause.Trigger),
             LevelBottomBar.Build(catalogue, level.lootManager!, speed, cheats),
             LevelBanners.Build(onVictory: results.EndPausing + confetti.Activate, onDefeat: results.EndPausing),
             Safe("Popups",
                 UnitChoiceSheet.Build(catalogue, speed),
                 ClearBonusSheet.Build(catalogue, speed, level.Pause),
-                cheats is null ? null : LevelCheatsSheet.Build(cheats, speed),
+                cheats is null ? null : LevelCheatsSheet.Build(cheats, speed, scene.GetBelow<Board>()!),
                 results.Node),
             confetti.Node);
     }

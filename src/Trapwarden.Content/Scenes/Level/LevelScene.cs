@@ -6,15 +6,10 @@ internal static class LevelScene
     public static void Build(Node scene, Catalogue catalogue)
     {
         LevelFlow.Build(scene, catalogue);
-
         LevelBoard.Build(scene, catalogue);
-
         LevelParty.Build(scene, catalogue);
-
         LevelEnemies.Build(scene);
-
         LevelInterface.Build(scene, catalogue);
-
         LevelTutorial.Build(scene, catalogue);
     }
 }
