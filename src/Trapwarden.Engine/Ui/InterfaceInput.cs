@@ -18,7 +18,7 @@ public sealed class InterfaceInput(Clock clock) : IInterfaceInput
     private ScrollArea? _scrollArea;
     private TextField? _focused;
     private Vector2 _pressPosition;
-    private (Control? Control, Vector2 Position, double Time) _lastClick;
+    private (Button? Button, Vector2 Position, double Time) _lastClick;
 
     /// <summary>Whether the interface would take a touch at a screen position.</summary>
     public bool Covers(Vector2 position) => IsStrayClick(position) || Hit(position) is not null;
@@ -142,10 +142,11 @@ public sealed class InterfaceInput(Clock clock) : IInterfaceInput
         return null;
     }
 
-    /// <summary>The rest of a double click whose control is gone, perhaps with its scene.</summary>
-    private bool IsStrayClick(Vector2 position) => _lastClick.Control is { IsDestroyed: true }
+    /// <summary>The rest of a double click whose button has since been covered, hidden or destroyed.</summary>
+    private bool IsStrayClick(Vector2 position) => _lastClick.Button is { } button
         && clock.RealTime - _lastClick.Time < DoubleClickTime
-        && Vector2.Distance(position, _lastClick.Position) <= DragDistance;
+        && Vector2.Distance(position, _lastClick.Position) <= DragDistance
+        && (!button.IsUsable || Hit(position) != button.Node);
 
     private bool HasWandered(Vector2 position) => Vector2.Distance(position, _pressPosition) > DragDistance;
 
@@ -187,7 +188,7 @@ public sealed class InterfaceInput(Clock clock) : IInterfaceInput
         isClick &= pressed is { IsUsable: true };
         if (isClick)
         {
-            _lastClick = (pressed, _pressPosition, clock.RealTime);
+            _lastClick = (pressed as Button, _pressPosition, clock.RealTime);
         }
 
         pressed?.Release(isClick);

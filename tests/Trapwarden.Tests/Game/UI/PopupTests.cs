@@ -41,6 +41,25 @@ public sealed class PopupTests : IDisposable
     }
 
     [Fact]
+    public void ASlowDoubleClickNeitherClosesWhatItOpenedNorReachesWhatItUncovered()
+    {
+        _canvas.Find("Behind")!.Get<Button>()!.Clicked += () => _popup.SetVisibility(true);
+        void DoubleClickSlowly(Vector2 position)
+        {
+            _host.Tap(position);
+            _host.Run(0.3f);
+            _host.Tap(position);
+            _host.Run(1);
+        }
+
+        DoubleClickSlowly(Vector2.One);
+        Assert.Equal(["Behind", "Show", "Shown"], _calls);
+
+        DoubleClickSlowly(_host.WaitFor("Close"));
+        Assert.Equal(["Behind", "Show", "Shown", "Hide", "Hidden"], _calls);
+    }
+
+    [Fact]
     public void ItCanRefuseToShowButNeverToHide()
     {
         _popup.animator = null;
