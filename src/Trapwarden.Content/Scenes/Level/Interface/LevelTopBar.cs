@@ -7,35 +7,44 @@ internal static class LevelTopBar
 {
     private const int Margin = 12;
 
+    /// <summary>The room left in the middle for the roof of the citadel's keep.</summary>
+    private const float KeepWidth = 136;
+
     public static Node Build(Action pause)
     {
         var panel = new StagePanel { stageTitlePattern = "level.stageOf" };
         var hidden = Row(
             Counter("Traps", Icons.HiddenTrap, out panel.trapsLabel),
             Counter("Units", Icons.HiddenUnit, out panel.unitsLabel),
-            Counter("Chests", Icons.ChestClosed, out panel.boostersLabel)).Gap(14).FillWidth();
+            Counter("Chests", Icons.ChestClosed, out panel.boostersLabel)).Gap(10).FillWidth();
         var battle = Group("Battle",
-            Bar(out panel.enemyProgressbar, Theme.Red).Tall(52).FillWidth(40),
-            Icon(Icons.TabBattle, 88).At(Anchor.Left),
-            Icon(Icons.Star, 84).At(Anchor.Right)).Tall(88).FillWidth().Inactive();
-        panel.enemyProgressbar.fullColor = Theme.Gold;
+            Bar(out var progress, Theme.Red).Tall(52).FillWidth(36),
+            Icon(Icons.TabBattle, 84).At(Anchor.Left),
+            Icon(Icons.Star, 80).At(Anchor.Right)).Tall(88).FillWidth().Inactive();
+        (panel.enemyProgressbar, progress.fullColor) = (progress, Theme.Gold);
+        var title = Pill(Heading(out panel.stageLabel).FillWidth()).Tall(80).FillWidth();
 
-        void ShowBattle(bool fighting) => (hidden.Active, battle.Active) = (!fighting, fighting);
-        var bar = Row(
-            Pill(Heading(out panel.stageLabel).FontSize(40).FillWidth()).Sized(250, 80),
-            hidden,
-            battle,
-            IconButton("Pause", Icons.Pause, pause));
-        bar.Named("Bar").Pad(20, Margin, 20, Margin).FillWidth().Tall(134).At(Anchor.Top).With(panel);
+        var bar = Row(hidden, battle, Row(title, IconButton("Pause", Icons.Pause, pause)).FillWidth());
+        bar.Named("Bar").Gap(KeepWidth).Pad(16, Margin, 16, Margin).FillWidth().Tall(134).At(Anchor.Top).With(panel);
         bar.Add(new LevelStageStateHandler())
             .On(LevelStageState.Battle, EventStage.Process, () => ShowBattle(true))
             .On(LevelStageState.Start, EventStage.Start, () => ShowBattle(false));
         return BelowNotch(bar);
+
+        void ShowBattle(bool fighting)
+        {
+            (hidden.Active, battle.Active) = (!fighting, fighting);
+            if (fighting)
+            {
+                // The panel leaves its bar full until the spawner's first report.
+                progress.SetValue(0);
+            }
+        }
     }
 
     private static Node Counter(string name, Sprite icon, out Label count) =>
-        Pill(Heading(out count).FontSize(46).FillWidth()).Named(name).Pad(84, 0, 20, 0).Tall(80).FillWidth()
-            .Holding(Icon(icon, 88).At(Anchor.Left, -2));
+        Pill(Heading(out count).FillWidth()).Named(name).Pad(74, 0, 18, 0).Tall(80).FillWidth()
+            .Holding(Icon(icon, 80).At(Anchor.Left, -4));
 
     /// <summary>The bar keeps to the screen's edge and grows by the top inset, which a dark strip fills.</summary>
     private static Node BelowNotch(Node bar)
