@@ -27,7 +27,7 @@ public static partial class Widgets
     /// <param name="closable">Whether a "Close" button at its corner and a tap on the "Backdrop" hide it.</param>
     public static Node Modal<T>(string name, Popup<T> popup, Node body, bool closable = true)
     {
-        var backdrop = Group("Backdrop").Backed(Skin.Solid, Theme.Dim).Cover(-Screen.Width).Solid();
+        var backdrop = Backdrop(Theme.Dim);
         if (closable)
         {
             void Close() => popup.SetVisibility(false);
@@ -37,6 +37,10 @@ public static partial class Widgets
 
         return Group(name, backdrop, body).Cover().Animating(popup, body);
     }
+
+    /// <summary>A veil over the whole screen, whatever the insets of its parent, that no touch passes.</summary>
+    public static Node Backdrop(Color color) =>
+        Group("Backdrop").Backed(Skin.Solid, color).Cover(-Screen.Width).Solid();
 
     /// <summary>Gives a popup its node, which fades in and out while the body grows.</summary>
     public static Node Animating<T>(this Node node, Popup<T> popup, Node body)

@@ -28,5 +28,5 @@ internal static class ScoreTable
     private static Node Part(Sprite icon, LocalizedText name, Color color, out Label score) => Row(
         Icon(icon, 58).Wide(76),
         Text(name).Aligned(TextAlign.Left).FillWidth(),
-        Heading(out score).FontSize(42).Tinted(color)).FillWidth();
+        Row(Heading(out score).FontSize(42).Tinted(color), Caption("score.points")).Gap(8)).FillWidth();
 }

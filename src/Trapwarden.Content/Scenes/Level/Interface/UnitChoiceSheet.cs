@@ -2,7 +2,10 @@ using static Trapwarden.Content.Widgets;
 
 namespace Trapwarden.Content;
 
-/// <summary>The popup in which the player picks who comes out of a unit cell.</summary>
+/// <summary>
+/// The tray from which the player picks who comes out of a unit cell. A level asks dozens of times, so it is quick
+/// and quiet, and it leaves the party and most of the board in view.
+/// </summary>
 internal static class UnitChoiceSheet
 {
     public static Node Build(Catalogue catalogue, GameSpeedModifier speed)
@@ -11,23 +14,31 @@ internal static class UnitChoiceSheet
         {
             data = catalogue.Units,
             itemPrefab = new Template<UnitItem>("Choice", Choice),
-            showDelay = 0.3f,
+            showDelay = 0.25f,
         };
         speed.OnChange += popup.SetTimescale;
-        var sheet = Sheet("choice.title",
-            Text("choice.question"),
-            Grid(3, new Vector2(256, 330)).As(out popup.itemRoot),
+
+        var tray = Sheet(Ribbon(Accent.Blue, Title("choice.title").FontSize(52), 600).Tall(120),
+            Grid(catalogue.Units.partySize, new Vector2(296, 240)).As(out popup.itemRoot),
             Caption("choice.hint"));
-        return Modal("UnitChoice", popup, sheet, closable: false);
+        tray.Pad(54, 66, 54, 54).Gap(6).Wide(1056).At(Anchor.Bottom, 0, 6);
+
+        var node = Group("UnitChoice", Backdrop(Theme.Dim.Faded(0.2f)), tray).Cover();
+        popup.animator = node.Add(
+            new PanelAnimator(SelectUnitPopup.ANIMATOR_VISIBLE, node.Add(new CanvasGroup()), tray)
+            {
+                StateLength = 0.12f,
+            });
+        return node.With(popup);
     }
 
     private static UnitChoiceItem Choice()
     {
         var item = new UnitChoiceItem();
         return Group("Choice",
-                Icon(Skin.Halo, 250).Tinted(Theme.Cream.Faded(0.6f)).Pinned(Anchor.Center, 0, 42),
-                Icon(out item.icon, 210).Pinned(Anchor.Center, 0, 42),
-                Heading(out item.titleLabel).FontSize(38).FillWidth(16).Pinned(Anchor.Bottom, 0, 58),
+                Icon(Skin.Halo, 200).Tinted(Theme.Cream.Faded(0.6f)).Pinned(Anchor.Center, 0, 32),
+                Icon(out item.icon, 156).Pinned(Anchor.Center, 0, 32),
+                Heading(out item.titleLabel).FontSize(36).FillWidth(16).Pinned(Anchor.Bottom, 0, 50),
                 UnitTile.LevelBadge(out item.label))
             .Backed(Skin.Card, Theme.Blue)
             .Tappable()
