@@ -18,16 +18,17 @@ internal static class LevelInterface
         var results = new LevelResultSheets(catalogue, speed);
         var confetti = Confetti.Build();
         var cheats = Host.Current.IsDeveloper ? new LevelCheatsPopup() : null;
+        var interruptions = Group("Interruptions",
+            UnitChoiceSheet.Build(catalogue, speed),
+            ClearBonusSheet.Build(catalogue, speed, level.Pause),
+            cheats is null ? null : LevelCheatsSheet.Build(cheats, speed, scene.GetBelow<Board>()!),
+            results.Pause());
 
         InterfaceRoot(scene, "Interface").Holding(
             LevelTopBar.Build(pause.Trigger),
             LevelBottomBar.Build(catalogue, level.lootManager!, speed, cheats),
-            LevelBanners.Build(onVictory: results.EndPausing + confetti.Activate, onDefeat: results.EndPausing),
-            Safe("Popups",
-                UnitChoiceSheet.Build(catalogue, speed),
-                ClearBonusSheet.Build(catalogue, speed, level.Pause),
-                cheats is null ? null : LevelCheatsSheet.Build(cheats, speed, scene.GetBelow<Board>()!),
-                results.Node),
+            LevelBanners.Build(onVictory: confetti.Activate),
+            Safe("Popups", interruptions.Cover(), results.Node).With(new LevelDecision(speed, interruptions)),
             confetti.Node);
     }
 }

@@ -63,6 +63,40 @@ public sealed class LevelPopupTests
     }
 
     [Fact]
+    public void ALossAtDoubleSpeedLeavesItsBannerItsTime()
+    {
+        using var game = TestGame.InLevel(". . . A");
+        game.Tap("Speed");
+        game.TapCell(3, 0);
+        game.RunUntil(LevelStageState.Battle, EventStage.End);
+        game.Run(1.5f);
+
+        LevelActionEvent.Trigger(EventStage.Start, LevelActionType.Fail);
+        game.RunUntil(() => game.Clock.TimeScale == 0);
+
+        Assert.DoesNotContain(game.Find<GameNotificationManager>().Node.Children, banner =>
+            banner.Active && banner.Get<GameNotification>() is not null);
+    }
+
+    [Fact]
+    public void NoOtherPopupComesBetweenALossAndItsResult()
+    {
+        using var game = TestGame.InLevel(TwoUnits, game => game.Catalogue.Unit("Archer").SetState(UnitState.Selected));
+
+        // The last trap of a board can be the bomb that fells the citadel.
+        game.TapCell(0, 1);
+        LevelGoalResultEvent.Trigger(EventStage.Start, new LevelGoal { Achieved = true });
+        LevelActionEvent.Trigger(EventStage.Start, LevelActionType.Fail);
+        game.Run(0.1f);
+        game.Tap("Pause");
+        game.SetBackground(true);
+        game.WaitFor("Defeat/Continue", limitSeconds: 2);
+        game.Run(4);
+
+        Assert.Equal(0, game.Clock.TimeScale);
+    }
+
+    [Fact]
     public void AResultShowsTheScoresPartsAndCountsUpToTheirTotal()
     {
         using var game = TestGame.InLevel(". . . A");

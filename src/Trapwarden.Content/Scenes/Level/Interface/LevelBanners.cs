@@ -5,22 +5,27 @@ namespace Trapwarden.Content;
 /// <summary>The banners that announce each turn of a level. They take no touches.</summary>
 internal static class LevelBanners
 {
+    public const float UsualSeconds = 1.2f;
+
     private const float FadeSeconds = 0.18f;
+
+    /// <summary>The height, from the middle of the screen, at which a banner leaves the party in view.</summary>
+    private const float OverField = -180;
 
     /// <summary>The height of a banner that comes while the player is watching the field.</summary>
     private const float AboveField = 330;
 
-    public static Node Build(Action onVictory, Action onDefeat)
+    /// <summary>Low enough for the praise above it to keep off the tutorial's first flag.</summary>
+    private const float UnderPraise = -460;
+
+    public static Node Build(Action onVictory)
     {
+        var praise = new Praise(UsualSeconds, FadeSeconds);
         Banner[] banners =
         [
             new(GameNotificationType.StageStart, default, Accent.Blue, Icons.BoosterCellOpener, Sounds.StageStart)
             {
                 Height = AboveField,
-            },
-            new(GameNotificationType.LevelGoalComplete, "banner.goal", Accent.Gold, Icons.Tick, Sounds.BoardCleared)
-            {
-                Seconds = 1,
             },
             new(GameNotificationType.StageBattle, "banner.battle", Accent.Red, Icons.TabBattle, Sounds.BattleStart),
             new(GameNotificationType.Boss, "banner.boss", Accent.Plum, Icons.Skull, Sounds.Notice)
@@ -28,35 +33,44 @@ internal static class LevelBanners
                 Seconds = 1.8f,
                 Height = AboveField,
             },
-            new(GameNotificationType.StageComplete, "banner.complete", Accent.Green, Icons.Star, Sounds.StageComplete),
-            new(GameNotificationType.LevelSuccess, "banner.victory", Accent.Gold, Icons.Trophy, Sounds.Win, onVictory),
-            new(GameNotificationType.LevelFailure, "banner.defeat", Accent.Red, Icons.Skull, Sounds.Lose, onDefeat),
+            new(GameNotificationType.StageComplete, "banner.complete", Accent.Green, null, Sounds.StageComplete)
+            {
+                Height = UnderPraise,
+                OnShow = praise.Accompany,
+            },
+            new(GameNotificationType.LevelSuccess, "banner.victory", Accent.Gold, Icons.Trophy, Sounds.Win)
+            {
+                OnShow = onVictory,
+            },
+            new(GameNotificationType.LevelFailure, "banner.defeat", Accent.Red, Icons.Skull, Sounds.Lose)
+            {
+                OnShow = praise.Hide,
+            },
         ];
-        return Group("Banners").With(new GameNotificationManager
+        praise.Node.Pinned(Anchor.Center, 0, UnderPraise + 150);
+        return Group("Banners", praise.Node).With(new GameNotificationManager
         {
             stagePattern = "banner.stage",
-            notificationTemplates = [.. banners.Select(TemplateOf)],
+            notificationTemplates =
+            [
+                Cached(GameNotificationType.LevelGoalComplete, praise.Notice),
+                .. banners.Select(banner => Cached(banner.Type, () => Build(banner))),
+            ],
         });
     }
 
-    private static GameNotificationTemplate TemplateOf(Banner banner) => new()
-    {
-        notificationType = banner.Type,
-        useCache = true,
-        templatePrefab = new Template($"{banner.Type}Banner", () => Build(banner)),
-    };
+    private static GameNotificationTemplate Cached(GameNotificationType type, Func<Node> build) =>
+        new() { notificationType = type, useCache = true, templatePrefab = new Template($"{type}Banner", build) };
 
     private static Node Build(Banner banner)
     {
-        var notice = banner.Type == GameNotificationType.LevelGoalComplete
-            ? new GoalNotification { notificationPattern = banner.Text }
-            : new GameNotification();
+        var notice = new GameNotification { duration = banner.Seconds };
         var emblem = Group("Emblem", Rays(420, banner.Accent.Color), Icon(banner.Emblem, 170));
+        emblem.Active = banner.Emblem is not null;
         var ribbon = Ribbon(banner.Accent, Title(out notice.messageText, banner.Text).FontSize(72), 820).Tall(156);
         var node = Group("Banner", emblem.Pinned(Anchor.Center, 0, 140), ribbon);
 
         var group = node.Add(new CanvasGroup());
-        notice.duration = banner.Seconds;
         notice.feedback = node.Effect(
             new SoundStep(banner.Sound),
             new CallStep(() => banner.OnShow?.Invoke()),
@@ -68,11 +82,12 @@ internal static class LevelBanners
     }
 
     private sealed record Banner(
-        GameNotificationType Type, LocalizedText Text, Accent Accent, Sprite Emblem, Sound Sound, Action? OnShow = null)
+        GameNotificationType Type, LocalizedText Text, Accent Accent, Sprite? Emblem, Sound Sound)
     {
-        public float Seconds { get; init; } = 1.2f;
+        public float Seconds { get; init; } = UsualSeconds;
 
-        /// <summary>Above the middle of the screen. By default it leaves the party in view.</summary>
-        public float Height { get; init; } = -100;
+        public float Height { get; init; } = OverField;
+
+        public Action? OnShow { get; init; }
     }
 }

@@ -6,7 +6,7 @@ namespace Trapwarden.Content;
 internal sealed class LevelResultSheets
 {
     /// <summary>The time that the banner of a win or a loss has the screen to itself.</summary>
-    private const float BannerSeconds = 1.3f;
+    private const float BannerSeconds = LevelBanners.UsualSeconds + 0.1f;
 
     private readonly Catalogue _catalogue;
     private readonly GameSpeedModifier _speed;
@@ -17,20 +17,15 @@ internal sealed class LevelResultSheets
     public LevelResultSheets(Catalogue catalogue, GameSpeedModifier speed)
     {
         (_catalogue, _speed, _wallet) = (catalogue, speed, new LevelWallet(catalogue));
-        var pause = Popup(LevelResult.None);
-        EndPausing = () => pause.SetCanBeShown(false);
-        Node = Group("Results", Pause(pause), Win(), Loss(), _wallet.Node, _confirmation.Node).Cover().With(_loader);
+        Node = Group("Results", Win(), Loss(), _wallet.Node, _confirmation.Node).Cover().With(_loader);
     }
 
+    /// <summary>All but the pause popup, which belongs behind it.</summary>
     public Node Node { get; }
 
-    /// <summary>For a level that is decided: its loot is paid, which the pause popup would deny.</summary>
-    public Action EndPausing { get; }
-
-    private static Node Buttons(Node left, Node right) => Row(left.FillWidth(), right.FillWidth()).FillWidth();
-
-    private Node Pause(LevelRewardPopup popup)
+    public Node Pause()
     {
+        var popup = Popup(LevelResult.None);
         var leave = _confirmation.Asking("result.askLeave", () => popup.Home(showConfirmation: true));
         var sheet = Sheet("result.paused",
             ScoreTable.Build(popup),
@@ -42,6 +37,8 @@ internal sealed class LevelResultSheets
                 .FillWidth());
         return Modal("Paused", popup, sheet.Gap(Theme.Gap));
     }
+
+    private static Node Buttons(Node left, Node right) => Row(left.FillWidth(), right.FillWidth()).FillWidth();
 
     private Node Win()
     {
