@@ -7,6 +7,7 @@ internal sealed class Photographer(Album album)
 
     private readonly HashSet<string> _wanted = [];
     private readonly HashSet<string> _taken = [];
+    private readonly HashSet<string> _overflowing = [];
     private readonly List<Moment> _moments = [];
     private Session _game = null!;
     private Node? _scene;
@@ -14,6 +15,9 @@ internal sealed class Photographer(Album album)
 
     /// <summary>The popups, lessons and moments of which there is no picture.</summary>
     public IEnumerable<string> Missed => _wanted.Except(_taken);
+
+    /// <summary>The texts that were too large for their boxes when a picture was taken.</summary>
+    public IEnumerable<string> Overflowing => _overflowing;
 
     public Session Follow(Session game)
     {
@@ -28,6 +32,8 @@ internal sealed class Photographer(Album album)
         if (_taken.Add(name))
         {
             album.Add($"{_taken.Count:00}-{name}", _game);
+            var labels = _game.Scenes.Root.GetAllBelow<Label>();
+            _overflowing.UnionWith(labels.Where(label => label.Overflows).Select(label => label.Text));
         }
     }
 

@@ -19,6 +19,11 @@ internal sealed class Tour(Photographer photographer, int seed)
         {
             throw new PlaytestFailure($"The tour never saw: {string.Join(", ", missed)}.");
         }
+
+        if (photographer.Overflowing.ToList() is [_, ..] texts)
+        {
+            throw new PlaytestFailure($"These texts don't fit: {string.Join(" | ", texts)}");
+        }
     }
 
     private void Visit(int levelsPassed, Action<Session, Hand> walk)
