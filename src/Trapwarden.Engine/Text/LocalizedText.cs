@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Trapwarden.Engine;
 
 /// <summary>Refers to a text of the string table. The default value is the empty reference, whose text is "".</summary>
@@ -11,5 +9,5 @@ public readonly record struct LocalizedText(string? Key)
 
     public static implicit operator LocalizedText(string? key) => new(key);
 
-    public string Format(params ReadOnlySpan<object?> args) => string.Format(CultureInfo.CurrentCulture, Value, args);
+    public string Format(params ReadOnlySpan<object?> args) => string.Format(Value, args);
 }

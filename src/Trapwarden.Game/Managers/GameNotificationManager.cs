@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Trapwarden;
 
 /// <summary>Turns the level's events into banners and shows them one at a time, in the order they came.</summary>
@@ -50,8 +48,7 @@ public class GameNotificationManager : Component,
         switch (e)
         {
             case { EventStage: EventStage.Process, State: LevelStageState.Start, Data: { } data }:
-                var title = string.Format(CultureInfo.InvariantCulture, _stagePattern, data.StageIndex + 1);
-                Enqueue(GameNotificationType.StageStart, title);
+                Enqueue(GameNotificationType.StageStart, string.Format(_stagePattern, data.StageIndex + 1));
                 break;
             case { EventStage: EventStage.Process, State: LevelStageState.Battle }:
                 Enqueue(GameNotificationType.StageBattle);

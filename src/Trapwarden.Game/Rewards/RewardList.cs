@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Trapwarden;
 
 /// <summary>Lists the rewards of a bundle with numbered captions, and reports every click on one.</summary>
@@ -19,7 +17,7 @@ public class RewardList : ItemList<IRewardList, RewardListItem>
         var pattern = indexPattern.IsEmpty ? "{0}" : indexPattern.Value;
         foreach (var (index, reward) in data!.GetRewards(RewardType.Any).Index())
         {
-            var caption = string.Format(CultureInfo.InvariantCulture, pattern, index + 1);
+            var caption = string.Format(pattern, index + 1);
             var row = prefab!.Create(root!);
             row.OnClick += OnItemClick;
             row.Setup(new RewardListItemData(index, rewardsData.GetIcon(reward), reward.Amount, caption), false);

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Trapwarden;
 
 /// <summary>Shows how far a load has come as a whole percentage.</summary>
@@ -16,7 +14,7 @@ public sealed class LoadingProgressLabel : Component
     {
         if (_pattern.Length > 0)
         {
-            label?.Text = string.Format(CultureInfo.CurrentCulture, _pattern, (int)(progress * 100));
+            label?.Text = string.Format(_pattern, (int)(progress * 100));
         }
     }
 

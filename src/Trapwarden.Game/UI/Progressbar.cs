@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Trapwarden;
 
 /// <summary>A bar that shows a value out of a total, with an optional text.</summary>
@@ -46,7 +44,7 @@ public class Progressbar : Component
         value = newValue;
         Progress = value == 0 ? 0 : Math.Clamp(value / total, 0, 1);
         ShowFill();
-        valueText?.Text = string.Format(CultureInfo.InvariantCulture, format, Shown(value), Shown(total));
+        valueText?.Text = string.Format(format, Shown(value), Shown(total));
     }
 
     public void SetTotal(float total, bool refresh)

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Trapwarden;
 
 /// <summary>Shows a granted bundle, one reward after the other, and sends each flying to its counter.</summary>
@@ -66,6 +64,6 @@ public class RewardPopup : Popup<IRewardList>, IEventListener<RewardEvent>
     }
 
     private string Caption(Reward reward) => reward is InventoryReward { Item: { } item }
-        ? string.Format(CultureInfo.InvariantCulture, _inventoryPattern, item.level + 1)
+        ? string.Format(_inventoryPattern, item.level + 1)
         : reward.Amount.ToShortString();
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Trapwarden;
 
 /// <summary>Shows which stage this is, what its board still hides and how far its battle has come.</summary>
@@ -20,8 +18,7 @@ public class StagePanel : Component,
 
     public void Setup(LevelStageStateData data)
     {
-        stageLabel?.Text =
-            string.Format(CultureInfo.InvariantCulture, _stagePattern, data.StageIndex + 1, data.TotalStages);
+        stageLabel?.Text = string.Format(_stagePattern, data.StageIndex + 1, data.TotalStages);
         if (data.Stage is { } stage)
         {
             FillMetrics(stage);

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Trapwarden;
 
 public delegate void GameNotificationEventHandler(GameNotification notification);
@@ -25,7 +23,7 @@ public class GameNotification : Component
     {
         if (!string.IsNullOrEmpty(message))
         {
-            messageText?.Text = string.Format(CultureInfo.InvariantCulture, messageTemplate, message);
+            messageText?.Text = string.Format(messageTemplate, message);
         }
 
         icon?.Sprite = sprite;
