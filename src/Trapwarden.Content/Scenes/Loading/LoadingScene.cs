@@ -8,10 +8,9 @@ internal static class LoadingScene
     public static void Build(Node scene)
     {
         var percentage = new LoadingProgressLabel { pattern = "loading.progress" };
+        var caption = Heading(out percentage.label).FontSize(36).With(percentage);
         TitlePage.Build(scene).Attach(
-            Column(Heading(out percentage.label).With(percentage), Bar(out var bar, Theme.Gold))
-                .Wide(780)
-                .At(Anchor.Bottom, y: 70));
+            Bar(out var bar, Theme.Gold).Holding(caption.Cover()).Sized(780, 68).At(Anchor.Bottom, y: 44));
         bar.total = 1;
 
         var loader = scene.Add(new SceneLoader
