@@ -82,8 +82,8 @@ internal sealed class LevelResultSheets
         popup.initialDelay = BannerSeconds + 0.4f;
         popup.spawnCooldown = 0.25f;
         popup.scoreCountDelay = 0.1f;
-        popup.scoreCountSteps = 24;
-        popup.scoreCountDuration = 0.8f;
+        popup.scoreCountSteps = 15;
+        popup.scoreCountDuration = 0.5f;
         popup.OnShow += _wallet.ReceiveLoot;
         return popup;
     }
