@@ -5,8 +5,10 @@ namespace Trapwarden.Content;
 /// <summary>The three loops. Each plays its tune twice, the second time in other colours.</summary>
 public static class Music
 {
+    private const float RingingSeconds = 2;
+
     /// <summary>A waltz in G for flute and harp.</summary>
-    public static readonly Sound Map = Loop(nameof(Map), 0.24f, () =>
+    public static readonly Sound Map = Loop(nameof(Map), 0.35f, () =>
     {
         const float Eighth = 0.28f;
         const float Verse = 16 * 6 * Eighth;
@@ -25,7 +27,7 @@ public static class Music
             B4 - - - G4 -    | B4 - - - F#4 -  | G4 - C5 - E5 -     | D5 - - - B4 -
             C5 - - - A4 -    | G4 - - - B4 -   | A4 - - - C5 -      | B4 - - - . .
             """;
-        return new Synth()
+        return new Synth(2 * Verse + RingingSeconds)
             .Accompany(Harp, Chords + Chords, "0 2 3 4 3 2", Eighth, gain: 0.42f)
             .Accompany(Strings, Chords + Chords, "1+2+3 - - - - -", Eighth, gain: 0.09f)
             .Melody(Flute, Tune, Eighth, gain: 0.6f)
@@ -37,7 +39,7 @@ public static class Music
     });
 
     /// <summary>Tiptoeing in D Dorian, with room between the notes to think.</summary>
-    public static readonly Sound Board = Loop(nameof(Board), 0.19f, () =>
+    public static readonly Sound Board = Loop(nameof(Board), 0.28f, () =>
     {
         const float Eighth = 0.33f;
         const float Verse = 12 * 8 * Eighth;
@@ -48,7 +50,7 @@ public static class Music
             C5 . F5 . A5 - . C6  | G5 . E5 . C5 - . .   | D5 . G5 . B5 . A5 G5 | A5 - - . E5 - . .
             F5 . A5 . G5 F5 . C5 | D5 . B4 . D5 . G5 .  | E5 - - . C5 . B4 C5  | A4 - - . . . . .
             """;
-        var synth = new Synth();
+        var synth = new Synth(2 * Verse + RingingSeconds);
         return synth
             .Accompany(Marimba, Chords + Chords, "3 . 2 4 . 2 5 .", Eighth, gain: 0.34f)
             .Accompany(Strings, Chords + Chords, "2+3+4 - - - - - - -", Eighth, gain: 0.08f)
@@ -61,7 +63,7 @@ public static class Music
     });
 
     /// <summary>A galloping march in E minor for horn and drums.</summary>
-    public static readonly Sound Battle = Loop(nameof(Battle), 0.28f, () =>
+    public static readonly Sound Battle = Loop(nameof(Battle), 0.41f, () =>
     {
         const float Eighth = 0.2f;
         const float Verse = 12 * 8 * Eighth;
@@ -73,7 +75,7 @@ public static class Music
             B4 - - E5 - - G5 -    | G5 - D5 - B4 - D5 -  | E5 - - C5 A4 - C5 E5  | D#5 - - B4 - - . .
             E5 - - G5 - - E5 -    | F#5 - - A5 - - F#5 - | G5 - F#5 E5 B4 - E5 - | F#5 - - D#5 B4 - . .
             """;
-        var synth = new Synth();
+        var synth = new Synth(2 * Verse + RingingSeconds);
         return synth
             .Accompany(Reed, Chords + Chords, "3 . 3 2 3 . 4 2 3 . 3 2 5 . 4 2", Eighth / 2, gain: 0.13f)
             .Accompany(Strings, Chords + Chords, "0+2+4 - - - - - - -", Eighth, gain: 0.13f)

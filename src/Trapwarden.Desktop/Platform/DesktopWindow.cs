@@ -17,6 +17,7 @@ public sealed class DesktopWindow : IDisposable
     private readonly Microsoft.Xna.Framework.Game _framework;
     private readonly WindowSurface _surface;
     private readonly WindowEvents _events = new();
+    private Node? _scene;
     private bool _keepsAwake;
 
     /// <param name="height">In pixels; by default most of the display's.</param>
@@ -69,6 +70,13 @@ public sealed class DesktopWindow : IDisposable
 
     public void Show(Host host)
     {
+        if (_scene != host.Scenes.Root)
+        {
+            // A scene's worth of garbage goes back to the system now, when nobody can notice the pause.
+            _scene = host.Scenes.Root;
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
+
         if (!_events.IsMinimized)
         {
             Draw(host, isExact: false);

@@ -8,51 +8,31 @@ internal static class Reverb
     private const float Feedback = 0.72f;
     private const float Damping = 0.35f;
 
-    // In samples, and all prime, so that the echoes never fall together.
-    private static readonly int[] EchoDelays = [947, 1109, 1289, 1451];
-    private static readonly int[] SmearDelays = [163, 59];
-
     public static void Apply(Span<float> signal, float amount)
     {
-        var tail = new float[signal.Length];
-        foreach (var delay in EchoDelays)
-        {
-            AddEchoes(signal, tail, delay);
-        }
-
-        foreach (var delay in SmearDelays)
-        {
-            Smear(tail, delay);
-        }
-
+        // The delays are all prime numbers of samples, so that the echoes never fall together.
+        float[][] echoes = [new float[947], new float[1109], new float[1289], new float[1451]];
+        float[][] smears = [new float[163], new float[59]];
+        var dulled = new float[echoes.Length];
         for (var i = 0; i < signal.Length; i++)
         {
-            signal[i] += tail[i] * amount / EchoDelays.Length;
-        }
-    }
+            var tail = 0f;
+            for (var echo = 0; echo < echoes.Length; echo++)
+            {
+                ref var delayed = ref echoes[echo][i % echoes[echo].Length];
+                tail += delayed;
+                dulled[echo] += (delayed - dulled[echo]) * (1 - Damping);
+                delayed = signal[i] + dulled[echo] * Feedback;
+            }
 
-    private static void AddEchoes(ReadOnlySpan<float> signal, float[] tail, int delay)
-    {
-        var line = new float[delay];
-        var dulled = 0f;
-        for (var i = 0; i < signal.Length; i++)
-        {
-            ref var delayed = ref line[i % delay];
-            tail[i] += delayed;
-            dulled += (delayed - dulled) * (1 - Damping);
-            delayed = signal[i] + dulled * Feedback;
-        }
-    }
+            foreach (var smear in smears)
+            {
+                ref var delayed = ref smear[i % smear.Length];
+                var fed = tail + delayed / 2;
+                (tail, delayed) = (delayed - fed / 2, fed);
+            }
 
-    private static void Smear(float[] tail, int delay)
-    {
-        var line = new float[delay];
-        for (var i = 0; i < tail.Length; i++)
-        {
-            ref var delayed = ref line[i % delay];
-            var fed = tail[i] + delayed / 2;
-            tail[i] = delayed - fed / 2;
-            delayed = fed;
+            signal[i] += tail * amount / echoes.Length;
         }
     }
 }

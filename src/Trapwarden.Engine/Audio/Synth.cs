@@ -3,7 +3,8 @@ using System.Globalization;
 namespace Trapwarden.Engine;
 
 /// <summary>Builds a sound by laying tones and noise over one another. Times are seconds, pitches hertz.</summary>
-public sealed class Synth
+/// <param name="roomSeconds">The length to make room for at once. A longer sound makes more as it goes.</param>
+public sealed class Synth(float roomSeconds = 0)
 {
     private const int Rate = Waveform.SampleRate;
 
@@ -11,7 +12,7 @@ public sealed class Synth
     private const int ControlStep = 32;
 
     private readonly Random _noise = new(1);
-    private float[] _signal = [];
+    private float[] _signal = new float[(int)(roomSeconds * Rate)];
     private int _length;
 
     /// <summary>A tone that glides from one pitch to another.</summary>
