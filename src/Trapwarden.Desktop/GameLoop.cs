@@ -10,17 +10,15 @@ public static class GameLoop
     {
         using var signals = new QuitSignals();
         using var folder = DataFolder.Claim(options.DataFolder);
-        using var speakers = Speakers.Open();
-        var log = new LogFile(folder.Location);
-
-        // The window has to be opened on this thread. Meanwhile another builds the catalogue and reads the save.
-        var starting = Task.Run(() => StartHost(options, folder, speakers, log));
         using var window = new DesktopWindow();
+
+        // The title comes first, and stands while the catalogue is built and the save is read.
         window.Show(Scenery.Title);
+        var log = new LogFile(folder.Location);
         log.Write(LogLevel.Info, FirstFrameNote);
 
-        using var host = starting.GetAwaiter().GetResult();
-        host.MoveToThisThread();
+        using var speakers = Speakers.Open();
+        using var host = StartHost(options, folder, speakers, log);
         host.Scenes.Prepare = _ => window.AwaitPictures();
         if (speakers is null)
         {
@@ -58,7 +56,6 @@ public static class GameLoop
 
         Log.Info("Trapwarden {0} starts with seed {1}", Host.Version, seed);
         TrapwardenGame.Start(host);
-        host.Step(realSeconds: 0);
         return host;
     }
 }

@@ -83,9 +83,6 @@ public class Host : IDisposable
 
     internal DrawOrder DrawOrder { get; } = new();
 
-    /// <summary>Takes over a host that another thread has made and will not touch again.</summary>
-    public void MoveToThisThread() => _current = this;
-
     /// <summary>Runs one frame.</summary>
     public void Step(float realSeconds)
     {

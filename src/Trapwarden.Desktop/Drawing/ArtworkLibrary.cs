@@ -52,7 +52,7 @@ internal sealed class ArtworkLibrary
     private void ReadAhead()
     {
         // The first frames wait for these.
-        Parallel.ForEach([Scenery.Title, Scenery.WindowIcon, Scenery.Logotype], sprite => Picture(sprite));
+        Array.ForEach([Scenery.Title, Scenery.WindowIcon, Scenery.Logotype], sprite => Picture(sprite));
 
         var names = Pictures.Names.ToArray();
         foreach (var (index, name) in names.Index())

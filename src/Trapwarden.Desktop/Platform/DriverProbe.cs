@@ -19,8 +19,6 @@ internal sealed unsafe partial class DriverProbe : IDisposable
             return;
         }
 
-        // The console makes its own way to the terminal when first used, so the game's messages still get there.
-        Console.Error.Flush();
         using var nowhere = File.OpenHandle("/dev/null", access: FileAccess.Write, share: FileShare.ReadWrite);
         _terminal = Duplicate(StandardError);
         Redirect((int)nowhere.DangerousGetHandle(), StandardError);

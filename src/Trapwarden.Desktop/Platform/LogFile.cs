@@ -11,11 +11,7 @@ public sealed class LogFile(string folder)
 
     public void Write(LogLevel level, string message)
     {
-        lock (_file)
-        {
-            _file.TryAppend($"{DateTime.Now:s} {level}: {message}");
-        }
-
+        _file.TryAppend($"{DateTime.Now:s} {level}: {message}");
         if (level != LogLevel.Info)
         {
             Console.Error.WriteLine($"{level}: {message}");
