@@ -19,28 +19,14 @@ public sealed class Pool
         }
     }
 
-    /// <summary>Hands out an inactive instance, which is free again once it has been active and is no longer.</summary>
-    public Node Take()
-    {
-        while (_waiting.TryDequeue(out var instance))
-        {
-            instance.IsWaiting = false;
-            if (instance.Node is { Active: false, IsDestroyed: false } node)
-            {
-                return node;
-            }
-        }
-
-        return Make().Node;
-    }
-
-    /// <summary>Takes an instance, puts it at a world position and switches it on.</summary>
+    /// <summary>Puts an instance at a world position and switches it on. It is free again once it is off.</summary>
     public Node Spawn(Vector2 position, float rotation = 0)
     {
-        var node = Take();
+        var instance = Take();
+        var node = instance.Node;
         (node.Position, node.Rotation) = (position, rotation);
         node.Active = true;
-        node.Get<Poolable>()!.CompleteSpawn();
+        instance.CompleteSpawn();
         return node;
     }
 
@@ -51,6 +37,20 @@ public sealed class Pool
             instance.IsWaiting = true;
             _waiting.Enqueue(instance);
         }
+    }
+
+    private Poolable Take()
+    {
+        while (_waiting.TryDequeue(out var instance))
+        {
+            instance.IsWaiting = false;
+            if (instance.Node is { Active: false, IsDestroyed: false })
+            {
+                return instance;
+            }
+        }
+
+        return Make();
     }
 
     private Poolable Make()

@@ -10,7 +10,7 @@ public sealed class Poolable : Component
 
     internal bool IsWaiting { get; set; }
 
-    public void CompleteSpawn() => Spawned?.Invoke();
+    internal void CompleteSpawn() => Spawned?.Invoke();
 
     protected override void OnDisable()
     {

@@ -33,11 +33,7 @@ public class SimplePoolUser : Component
             return null;
         }
 
-        var instance = pool.Take();
-        instance.Position = position;
-        instance.Rotation = rotation;
-        instance.Active = true;
-        instance.Get<Poolable>()?.CompleteSpawn();
+        var instance = pool.Spawn(position, rotation);
         SpawnedSetup(instance);
         return instance;
     }

@@ -1,6 +1,6 @@
 namespace Trapwarden.Content;
 
-/// <summary>What the heroes' skills throw, pointing right, and their icons: square for attacks, round for supports.</summary>
+/// <summary>What skills throw, pointing right, and their icons: square for attacks, round for supports.</summary>
 public static class SkillArt
 {
     public static readonly Sprite Arrow = Pictures.Load("Skills/arrow");
