@@ -1,7 +1,8 @@
 namespace Trapwarden.Engine;
 
 /// <summary>
-/// Floats the damage of each hit over its victim, from a fixed ring of labels in which the oldest gives way.
+/// Floats damage over its victims, on a fixed set of labels. To stay readable in a melee, hits in quick succession
+/// on one victim add up to one number, and of two numbers that would overlap only the greater is shown.
 /// </summary>
 /// <param name="style">How the numbers look.</param>
 /// <param name="sortingLayer">Where they are drawn.</param>
@@ -10,30 +11,29 @@ public sealed class DamageNumbers(TextStyle style, int sortingLayer, Func<Health
     : Component, IUpdatable, IEventListener<DamageTakenEvent>
 {
     private const int Capacity = 24;
-    private const float Lifetime = 0.7f;
-    private const float Rise = 1.3f;
-    private const float Scatter = 0.7f;
+    private const float Lifetime = 0.75f;
+
+    /// <summary>Seconds for which a number takes up further hits; by then it has risen clear of the next.</summary>
+    private const float Gathering = 0.4f;
+
+    /// <summary>Units a second. All rise alike, so those that start apart stay apart.</summary>
+    private const float RiseSpeed = 2.1f;
 
     /// <summary>How much larger a number is drawn for each tenfold of damage.</summary>
-    private const float GrowthPerDigit = 0.17f;
+    private const float GrowthPerDigit = 0.12f;
+
+    /// <summary>The room that a digit needs, as a share of the font's size.</summary>
+    private static readonly Vector2 Digit = new(0.66f, 0.95f);
 
     private readonly List<Number> _numbers = [];
     private readonly Dictionary<int, string> _texts = [];
-    private int _next;
 
     public void OnGameEvent(DamageTakenEvent e)
     {
-        var number = _numbers[_next];
-        _next = (_next + 1) % Capacity;
-
-        var amount = Math.Max(1, (int)MathF.Round(e.Damage));
-        number.Label.Text = TextOf(amount);
-        number.Label.Color = colorOf(e.Health);
-        number.Label.Enabled = true;
-        number.Origin = PlaceOf(e);
-        number.Way = new Vector2((e.Direction.X + Host.CosmeticRandom.Range(-1f, 1f)) * Scatter, Rise);
-        number.Size = 1 + GrowthPerDigit * MathF.Log10(amount);
-        number.Age = 0;
+        var number = GatheringOver(e.Health) ?? Oldest().Begin(e.Health, PlaceOf(e), colorOf(e.Health));
+        number.Damage += e.Damage;
+        number.Label.Text = TextOf(Math.Max(1, (int)MathF.Round(number.Damage)));
+        MakeRoomFor(number);
         IsAsleep = false;
     }
 
@@ -42,7 +42,7 @@ public sealed class DamageNumbers(TextStyle style, int sortingLayer, Func<Health
         var anyShown = false;
         foreach (var number in _numbers)
         {
-            if (number.Label.Enabled)
+            if (number.IsShown)
             {
                 number.Advance(seconds);
                 anyShown = true;
@@ -73,6 +73,42 @@ public sealed class DamageNumbers(TextStyle style, int sortingLayer, Func<Health
         return new Vector2(x, bounds.Max.Y);
     }
 
+    private Number? GatheringOver(Health victim)
+    {
+        foreach (var number in _numbers)
+        {
+            if (number is { IsShown: true, Age: < Gathering } && number.Victim == victim)
+            {
+                return number;
+            }
+        }
+
+        return null;
+    }
+
+    private Number Oldest()
+    {
+        var oldest = _numbers[0];
+        foreach (var number in _numbers)
+        {
+            oldest = number.Age > oldest.Age ? number : oldest;
+        }
+
+        return oldest;
+    }
+
+    /// <summary>Ends those in its way, unless one of them is greater and still new: then it ends itself.</summary>
+    private void MakeRoomFor(Number number)
+    {
+        foreach (var other in _numbers)
+        {
+            if (other != number && other.IsShown && number.IsShown && number.Overlaps(other))
+            {
+                (other.Age < Gathering && other.Damage >= number.Damage ? number : other).End();
+            }
+        }
+    }
+
     private string TextOf(int amount)
     {
         if (!_texts.TryGetValue(amount, out var text))
@@ -87,22 +123,38 @@ public sealed class DamageNumbers(TextStyle style, int sortingLayer, Func<Health
     {
         public WorldLabel Label => label;
 
-        public Vector2 Origin { get; set; }
+        public Health? Victim { get; private set; }
 
-        public Vector2 Way { get; set; }
+        public float Damage { get; set; }
 
-        public float Size { get; set; }
+        public float Age { get; private set; } = Lifetime;
 
-        public float Age { get; set; }
+        public bool IsShown => label.Enabled;
+
+        private float Scale => 1 + GrowthPerDigit * MathF.Log10(MathF.Max(1, Damage));
+
+        private Vector2 Room => Digit * new Vector2(label.Text.Length, 1) * (Scale * label.Size / Screen.PerWorldUnit);
+
+        public Number Begin(Health victim, Vector2 place, Color color)
+        {
+            (Victim, Damage, Age) = (victim, 0, 0);
+            (label.Node.Position, label.Color, label.Enabled) = (place, color, true);
+            return this;
+        }
 
         public void Advance(float seconds)
         {
             Age += seconds;
             var share = MathF.Min(1, Age / Lifetime);
-            label.Node.Position = Origin + Way * Ease.OutQuad(share);
-            label.Node.LocalScale = new Vector2(Size * Ease.OutBack(MathF.Min(1, 0.4f + 4 * share)));
+            label.Node.Position += new Vector2(0, RiseSpeed * seconds);
+            label.Node.LocalScale = new Vector2(Scale * Ease.OutBack(MathF.Min(1, 0.4f + 4 * share)));
             label.Color = label.Color with { A = MathF.Min(1, 4 * (1 - share)) };
             label.Enabled = share < 1;
         }
+
+        public void End() => (Age, label.Enabled) = (Lifetime, false);
+
+        public bool Overlaps(Number other) => Shape.Box(label.Node.Position, Room)
+            .Overlaps(Shape.Box(other.Label.Node.Position, other.Room));
     }
 }
