@@ -13,6 +13,7 @@ public sealed class Character : Component, IFixedUpdatable
 
     private CharacterCondition _forced;
     private float _forcedFor;
+    private double _immuneUntil;
 
     public StateMachine<CharacterCondition> Condition { get; } = new(CharacterCondition.Normal);
 
@@ -26,6 +27,9 @@ public sealed class Character : Component, IFixedUpdatable
 
     /// <summary>Multiplies the time for which a condition is forced on it.</summary>
     public float Susceptibility { get; set; } = 1;
+
+    /// <summary>Seconds from one forced condition until the next can take hold.</summary>
+    public float Respite { get; set; }
 
     public Health? Health => field ??= Node.Get<Health>();
 
@@ -56,8 +60,9 @@ public sealed class Character : Component, IFixedUpdatable
     public void Force(CharacterCondition condition, float seconds)
     {
         var isRenewal = _forcedFor > 0 && Condition.Current == _forced;
-        if (Susceptibility > 0 && (CanAct || isRenewal))
+        if (Susceptibility > 0 && Host.Clock.Time >= _immuneUntil && (CanAct || isRenewal))
         {
+            _immuneUntil = Host.Clock.Time + Respite;
             _forcedFor = MathF.Max(isRenewal ? _forcedFor : 0, seconds * Susceptibility);
             _forced = condition;
             IsAsleep = false;

@@ -6,7 +6,7 @@ namespace Trapwarden.Engine;
 /// </summary>
 public sealed class Body : Component
 {
-    /// <summary>The share of a push that is lost per second; a push of this strength moves a mass of 1 by 1.</summary>
+    /// <summary>The share of a push that is lost per second.</summary>
     private const float PushDecay = 8;
 
     private Vector2 _push;
@@ -22,6 +22,9 @@ public sealed class Body : Component
 
     /// <summary>How it really moved in the last step, in units a second.</summary>
     public Vector2 Motion { get; internal set; }
+
+    /// <summary>The strength of the <see cref="Push"/> that carries a mass so far.</summary>
+    public static float ForceToMove(float mass, float distance) => mass * distance * PushDecay;
 
     /// <summary>Knocks it aside. Pushes don't add up, so a volley throws no farther than its strongest hit.</summary>
     public void Push(Vector2 force)

@@ -84,7 +84,10 @@ public sealed class AutoAim : Component, IFixedUpdatable
         }
 
         Node.Rotation = Angles.Of(offset);
-        if (_weapon?.Owner is { MovementState.Current: MovementState.Idle } owner)
+
+        // While the weapon rests, its owner may be using another.
+        if (_weapon is { State.Current: not WeaponState.DelayBetweenUses, Owner: { } owner }
+            && owner.MovementState.Current == MovementState.Idle)
         {
             owner.Face(offset);
         }

@@ -53,6 +53,38 @@ public sealed class CharacterTests : IDisposable
     }
 
     [Fact]
+    public void A_hail_of_stuns_holds_one_with_a_respite_only_now_and_then()
+    {
+        var dummy = _host.Dummy(0);
+        (dummy.Respite, dummy.Movement!.Direction) = (2, Vector2.UnitX);
+        for (var i = 0; i < 15; i++)
+        {
+            dummy.Force(CharacterCondition.Stunned, 0.5f);
+            _host.Run(0.25f);
+        }
+
+        Assert.Equal(2 * (3.75f - 2 * 0.5f), dummy.Node.Position.X, 0.15f);
+    }
+
+    [Fact]
+    public void Quick_hits_on_one_victim_add_up_and_a_lesser_number_gives_way_to_a_greater()
+    {
+        var numbers = _host.Add(new DamageNumbers(Theme.HeadingText with { Size = 29 }, 0, _ => Color.White));
+        var (first, beside, apart) = (_host.Dummy(0), _host.Dummy(0.3f), _host.Dummy(5));
+        Array.ForEach([(first, 10), (first, 15), (beside, 20), (apart, 3)], Hit);
+        Assert.Equal(["25", "3"], Shown());
+
+        _host.Run(0.5f);
+        Hit((apart, 4));
+        Assert.Equal(["25", "3", "4"], Shown());
+
+        void Hit((Character Victim, int Damage) hit) => hit.Victim.Health!.Damage(hit.Damage, first.Node, default);
+
+        IEnumerable<string> Shown() =>
+            numbers.Node.GetAllBelow<WorldLabel>().Where(label => label.Enabled).Select(label => label.Text).Order();
+    }
+
+    [Fact]
     public void A_dash_covers_its_distance_and_then_has_to_cool_down()
     {
         var dummy = _host.Dummy(0, equip: node => node.Add(new Dash { Distance = 5, Cooldown = 2 }));
