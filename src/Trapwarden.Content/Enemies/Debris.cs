@@ -20,6 +20,7 @@ internal static class Debris
     public static readonly Template Dust = Impact(nameof(Dust), Smoke(0xfff2d0), Chips(Effects.Star, 0xffd84a));
     public static readonly Template Snow = Impact(nameof(Snow), Smoke(0xffffff), Frost);
     public static readonly Template Cinders = Impact(nameof(Cinders), Smoke(0x9a8a98), Embers);
+    public static readonly Template Hex = Impact(nameof(Hex), Smoke(0x9a4ae8), Chips(Effects.Spark, 0xff9be6));
 
     public static readonly Template Quake = Blast(nameof(Quake), 2.5f, 0xfff2d0, Clods);
     public static readonly Template Avalanche = Blast(nameof(Avalanche), 1.9f, 0x8fd4ff, Ice);

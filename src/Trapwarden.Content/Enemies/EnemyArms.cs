@@ -2,7 +2,8 @@ namespace Trapwarden.Content;
 
 /// <summary>How hard an enemy's weapon hits, and how often.</summary>
 /// <param name="Rest">Seconds from one blow until the weapon is ready again.</param>
-internal readonly record struct Blow(float Damage, float Rest, Element Element = Element.Physical, float Knockback = 0);
+/// <param name="Shove">How far it throws a unit back.</param>
+internal readonly record struct Blow(float Damage, float Rest, Element Element = Element.Physical, float Shove = 0);
 
 /// <summary>The weapons that enemies are given.</summary>
 internal static class EnemyArms
@@ -118,7 +119,8 @@ internal static class EnemyArms
         Node node, Collider trigger, Blow blow, Catalogue catalogue, float repeatInterval = 0)
     {
         node.Add(trigger).Senses = Layers.AllUnits;
-        var damage = node.Add(new ContactDamage { Knockback = blow.Knockback, RepeatInterval = repeatInterval });
+        var force = Body.ForceToMove(UnitTemplate.Mass, blow.Shove);
+        var damage = node.Add(new ContactDamage { Knockback = force, RepeatInterval = repeatInterval });
         damage.TypedDamages.ManageEntry(catalogue.Elements.GetData(blow.Element)!.damageType, blow.Damage);
         node.Add(new DamageOnTouchController { damageOnTouch = damage });
         return damage;

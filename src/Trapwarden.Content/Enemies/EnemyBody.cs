@@ -3,24 +3,21 @@ namespace Trapwarden.Content;
 /// <summary>One enemy while it is put together: the parts that all have, to which its kind adds its own.</summary>
 internal sealed class EnemyBody
 {
-    /// <summary>How far above its feet the middle of a unit is.</summary>
-    private const float UnitMiddle = 0.9f;
-
     public EnemyBody(EnemyKind kind, Catalogue catalogue, EnemyShots shots)
     {
         (Kind, Catalogue, Shots) = (kind, catalogue, shots);
-        Root = new Node { Layer = kind.Flies ? Layers.Flyers : Layers.Enemies, Tag = "Enemy" };
+        Root = new Node { Layer = kind.Flies ? Layers.Flyers : Layers.Enemies, Tag = AttackSkill.ENEMY_TAG };
         var middle = kind.Height * 0.45f;
         Root.Add(new Poolable());
         Root.Add(new Body { Mass = 3 * kind.Radius * kind.Radius * (IsBoss ? 4 : 1) });
         Root.Add(new CircleCollider { Radius = kind.Radius, Offset = new Vector2(0, middle) });
-        Character = Root.Add(new Character { Model = Root.Child("Model"), Susceptibility = IsBoss ? 0.3f : 1 });
+        Character = Root.Add(new Character { Model = Root.Child("Model") });
         Character.StunMark = StunMark.Above(Root, kind.Height);
         Root.Add(new Movement { WalkSpeed = kind.Speed });
         Chest = Root.Child("Chest", new Vector2(0, middle));
 
         // A brain measures to its target's feet; lowered by a unit's middle, that is from middle to middle.
-        Brain = Root.Child("Brain", new Vector2(0, middle - UnitMiddle)).Add(new NotifyingBrain());
+        Brain = Root.Child("Brain", new Vector2(0, middle - UnitTemplate.Middle)).Add(new NotifyingBrain());
 
         var rig = Character.Model!.Add(new Rig
         {
@@ -39,7 +36,14 @@ internal sealed class EnemyBody
         });
         if (IsBoss)
         {
+            // Any stun spoils an attack, so a row of hammers would otherwise let it finish none.
+            (Character.Susceptibility, Character.Respite) = (0.5f, 6);
             Root.Add(new FeedbackPlayer(Roar()) { PlayOnEnable = true });
+            BossPlate.Add(Root, kind);
+        }
+        else
+        {
+            AddBar();
         }
 
         kind.Equip(this);
@@ -100,16 +104,16 @@ internal sealed class EnemyBody
                 .. Kind.Loot.AddRequesters(Root).Select(requester => new CallStep(requester.RequestDrop)),
             ])),
         });
-        Root.Add(new HealthBar(Effects.BarBack, Effects.BarFill)
-        {
-            // Over a boss's head it would hide the units that face the boss.
-            Offset = new Vector2(0, IsBoss ? -0.9f : Kind.Height + 0.3f),
-            Size = IsBoss ? new Vector2(5, 0.56f) : new Vector2(2 * Kind.Radius + 0.2f, 0.28f),
-            Color = Color.Hex(0xf0544f),
-            HidesWhenFull = !IsBoss,
-            SortingLayer = SortingLayers.Labels,
-        });
     }
+
+    private void AddBar() => Root.Add(new HealthBar(Effects.BarBack, Effects.BarFill)
+    {
+        Offset = new Vector2(0, Kind.Height + 0.3f),
+        Size = new Vector2(2 * Kind.Radius + 0.2f, 0.28f),
+        Color = Theme.Red,
+        HidesWhenFull = true,
+        SortingLayer = SortingLayers.Labels,
+    });
 
     private SpriteRenderer AddShadow()
     {

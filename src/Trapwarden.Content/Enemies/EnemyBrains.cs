@@ -71,8 +71,14 @@ internal static class EnemyBrains
         public BrainActionPlayAnimation Play(AnimationState state) =>
             new() { skeletonModel = enemy.Skeleton, state = state };
 
-        public BrainActionMovementSpeed Pace(float speed) =>
-            new() { movementAbility = enemy.Character.Movement, speed = speed };
+        /// <summary>A speed of its own, scaled as its walk has been for this spawn.</summary>
+        public BrainActionMovementSpeed Pace(float speed)
+        {
+            var movement = enemy.Character.Movement!;
+            var pace = new BrainActionMovementSpeed { movementAbility = movement };
+            enemy.Brain.OnStateChange += () => pace.speed = speed * movement.WalkSpeed / enemy.Kind.Speed;
+            return pace;
+        }
 
         /// <returns>In X the seconds until a clip's blow, in Y its whole length.</returns>
         public Vector2 Timing(AnimationState state) => enemy.Skeleton.GetDuration(state, EnemyMotions.Strike);

@@ -4,10 +4,10 @@ namespace Trapwarden.Content;
 internal static class UnitTemplate
 {
     /// <summary>How far above its feet its body and its weapons are.</summary>
-    private const float Middle = 0.9f;
+    public const float Middle = 0.9f;
 
     /// <summary>Enough for a crowd to be held back rather than push it along.</summary>
-    private const float Mass = 40;
+    public const float Mass = 40;
 
     /// <summary>The part of the field that units defend. They don't go after enemies that are farther out.</summary>
     private static readonly Rect Defended = Rect.Between(new Vector2(-12, -5), new Vector2(12, 14));

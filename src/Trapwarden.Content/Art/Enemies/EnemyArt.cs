@@ -103,8 +103,10 @@ public static class EnemyArt
     public static readonly Sprite Beam = Pictures.Load("Enemies/beam");
     public static readonly Sprite Boulder = Pictures.Load("Enemies/boulder");
     public static readonly Sprite Fireball = Pictures.Load("Enemies/fireball");
+    public static readonly Sprite DarkFire = Pictures.Load("Enemies/dark-fire");
     public static readonly Sprite IceShard = Pictures.Load("Enemies/ice-shard");
     public static readonly Sprite MarkCircle = Pictures.Load("Enemies/mark-circle");
     public static readonly Sprite MarkLane = Pictures.Load("Enemies/mark-lane");
     public static readonly Sprite Snowball = Pictures.Load("Enemies/snowball");
+    public static readonly Sprite Medallion = Pictures.Load("Enemies/medallion");
 }

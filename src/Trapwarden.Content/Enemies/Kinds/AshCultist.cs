@@ -1,6 +1,6 @@
 namespace Trapwarden.Content;
 
-/// <summary>Casts fireballs, and once, when badly hurt, vanishes and turns up among the party.</summary>
+/// <summary>Casts dark fire, and once, when badly hurt, vanishes and turns up among the party.</summary>
 internal static class AshCultist
 {
     public static readonly EnemyKind Kind = new(AshCultistRig.Data, Equip)
@@ -26,13 +26,13 @@ internal static class AshCultist
     /// <summary>Beside a unit any farther back he could land on the citadel, unseen and unstoppable.</summary>
     private static readonly Rect FrontLine = Rect.Between(new Vector2(-12, -20), new Vector2(12, 7));
 
-    private static readonly Shot Fireball = new(
-        nameof(Fireball), EnemyArt.Fireball, new Blow(10, Rest: 1.4f, Element.Fire),
-        Speed: 10, Sounds.Fireball, Debris.Cinders);
+    private static readonly Shot DarkFire = new(
+        nameof(DarkFire), EnemyArt.DarkFire, new Blow(10, Rest: 1.4f, Element.Dark),
+        Speed: 10, Sounds.Fireball, Debris.Hex);
 
     private static void Equip(EnemyBody enemy)
     {
-        enemy.Pelt(Fireball, range: 8).Chase.When(new BrainDecisionHealthPercent { HealthValue = 60 }, Panic);
+        enemy.Pelt(DarkFire, range: 8).Chase.When(new BrainDecisionHealthPercent { HealthValue = 60 }, Panic);
         enemy.Brain.AddState(Panic)
             .When(new DetectTarget { Zone = FrontLine, TargetLayers = Layers.AllUnits }, Fade)
             .When(new TimeInState(0), EnemyBrains.March);

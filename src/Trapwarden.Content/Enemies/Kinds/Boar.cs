@@ -27,7 +27,7 @@ internal static class Boar
         var tusks = enemy.Hurt(
             enemy.Chest.Child("Tusks"),
             new CircleCollider { Radius = Kind.Radius + 0.3f, IsTrigger = true },
-            new Blow(Damage: 12, Rest: 0, Knockback: 12));
+            new Blow(Damage: 12, Rest: 0, Shove: 0.5f));
 
         // Only controllers on active nodes are scaled, and the tusks are active only during a charge.
         enemy.Root.Add(new DamageOnTouchController { damageOnTouch = tusks });

@@ -25,7 +25,7 @@ internal static class CinderBat
     {
         Swerve(enemy, Zig, new Vector2(0.6f, 0.8f), then: Zag);
         Swerve(enemy, Zag, new Vector2(-0.6f, 0.8f), then: Zig);
-        enemy.Brawl(new Blow(Damage: 3, Rest: 0.5f, Element.Fire));
+        enemy.Brawl(new Blow(Damage: 3, Rest: 0.5f, Element.Air));
     }
 
     private static void Swerve(EnemyBody enemy, string state, Vector2 direction, string then) =>

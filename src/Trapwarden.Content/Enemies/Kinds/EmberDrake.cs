@@ -32,7 +32,7 @@ internal static class EmberDrake
     {
         var jaws = enemy.Muzzle(new Vector2(1.5f, 4.4f));
         var jet = enemy.Laser(jaws, new Blow(13, Rest: 5, Element.Fire), Color.Hex(0xff7a1f), Debris.Embers);
-        var stomp = enemy.Slam(new Blow(32, Rest: 5, Knockback: 14), radius: 4.8f, ahead: 0, Debris.Inferno);
+        var stomp = enemy.Slam(new Blow(32, Rest: 5, Shove: 1.8f), radius: 4.8f, ahead: 0, Debris.Inferno);
         enemy.FightWith(new()
         {
             [enemy.Volley(jaws, Spit, count: 5)] = new() { maxDistance = 11, animationState = Attack },

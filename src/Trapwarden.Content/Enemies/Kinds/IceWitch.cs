@@ -32,7 +32,7 @@ internal static class IceWitch
     {
         var staff = enemy.Muzzle(new Vector2(1.9f, 4.7f));
         var ray = enemy.Laser(staff, new Blow(10, Rest: 5, Element.Water), Color.Hex(0x2fb4ff), Debris.Frost);
-        var blast = enemy.Slam(new Blow(24, Rest: 6, Element.Water, 14), radius: 4.5f, ahead: 0, Debris.Blizzard);
+        var blast = enemy.Slam(new Blow(24, Rest: 6, Element.Air, Shove: 2), radius: 4.5f, ahead: 0, Debris.Blizzard);
         enemy.FightWith(new()
         {
             [enemy.Volley(staff, Icicle, count: 3)] = new() { maxDistance = 11, animationState = Attack },

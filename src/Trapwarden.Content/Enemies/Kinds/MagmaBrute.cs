@@ -22,7 +22,8 @@ internal static class MagmaBrute
 
     private static void Equip(EnemyBody enemy)
     {
-        var fists = enemy.Slam(new Blow(20, Rest: 1.5f, Element.Fire, 6), radius: 1.9f, ahead: 1.8f, Debris.Eruption);
+        var fists = enemy.Slam(
+            new Blow(20, Rest: 1.5f, Element.Fire, Shove: 0.3f), radius: 1.9f, ahead: 1.8f, Debris.Eruption);
         var hunt = enemy.FightWith(new()
         {
             [fists.Weapon] = new() { maxDistance = 2.8f, mark = fists.Mark, animationState = Attack },

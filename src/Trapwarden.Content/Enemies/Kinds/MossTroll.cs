@@ -22,7 +22,7 @@ internal static class MossTroll
     };
 
     private static readonly Shot Boulder = new(
-        nameof(Boulder), EnemyArt.Boulder, new Blow(26, Rest: 3.5f, Element.Earth, Knockback: 8),
+        nameof(Boulder), EnemyArt.Boulder, new Blow(26, Rest: 3.5f, Element.Earth, Shove: 0.6f),
         Speed: 12, Sounds.EnemyShot, Debris.Dust)
     {
         Scale = 1.45f,
@@ -31,7 +31,7 @@ internal static class MossTroll
 
     private static void Equip(EnemyBody enemy)
     {
-        var club = enemy.Slam(new Blow(38, Rest: 1.8f, Knockback: 8), radius: 2.5f, ahead: 3.2f, Debris.Quake);
+        var club = enemy.Slam(new Blow(38, Rest: 1.8f, Shove: 0.9f), radius: 2.5f, ahead: 3.2f, Debris.Quake);
         var hand = enemy.Muzzle(new Vector2(-1.2f, 5));
         var hunt = enemy.FightWith(new()
         {

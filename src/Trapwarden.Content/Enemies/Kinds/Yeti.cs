@@ -22,7 +22,8 @@ internal static class Yeti
 
     private static void Equip(EnemyBody enemy)
     {
-        var fists = enemy.Slam(new Blow(17, Rest: 1.4f, Knockback: 7), radius: 1.9f, ahead: 1.8f, Debris.Avalanche);
+        var fists = enemy.Slam(
+            new Blow(17, Rest: 1.4f, Element.Earth, Shove: 0.3f), radius: 1.9f, ahead: 1.8f, Debris.Avalanche);
         enemy.FightWith(new()
         {
             [fists.Weapon] = new() { maxDistance = 2.8f, mark = fists.Mark, animationState = Attack },
