@@ -84,6 +84,25 @@ public sealed class BestiaryTests
         Assert.True(game.TryRunUntil(() => visited.Contains(states), limitSeconds: 30), visited);
     }
 
+    [Theory]
+    [InlineData("MossTroll")]
+    [InlineData("IceWitch")]
+    [InlineData("EmberDrake")]
+    public void ABossGetsToUseEveryWeaponOnAPartyThatStuns(string name)
+    {
+        using var game = Battle(name, count: 1, health: 100, power: 0.01f, party: ["Guardian", "Guardian", "Rogue"]);
+        game.RunUntil(() => game.Find<EnemyManager>().EnemiesCount > 0);
+        var unused = Living(game)[0].weaponManager!.weapons.Keys.ToList();
+
+        game.RunUntil(
+            () =>
+            {
+                unused.RemoveAll(weapon => weapon.State.Current == WeaponState.Use);
+                return unused.Count == 0;
+            },
+            limitSeconds: 30);
+    }
+
     [Fact]
     public void ABoarThatFallsInMidChargeStaysDown()
     {

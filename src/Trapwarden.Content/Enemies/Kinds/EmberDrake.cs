@@ -35,8 +35,8 @@ internal static class EmberDrake
         var stomp = enemy.Slam(new Blow(32, Rest: 5, Shove: 1.8f), radius: 4.8f, ahead: 0, Debris.Inferno);
         enemy.FightWith(new()
         {
-            [enemy.Volley(jaws, Spit, count: 5)] = new() { maxDistance = 11, animationState = Attack },
-            [jet.Weapon] = new() { minDistance = 5, maxDistance = 11, mark = jet.Mark, animationState = Ability1 },
+            [enemy.Volley(jaws, Spit, count: 5)] = new() { maxDistance = 9, animationState = Attack },
+            [jet.Weapon] = new() { minDistance = 5, maxDistance = 12, mark = jet.Mark, animationState = Ability1 },
             [stomp.Weapon] = new() { maxDistance = 4.3f, mark = stomp.Mark, animationState = Ability2 },
         });
     }

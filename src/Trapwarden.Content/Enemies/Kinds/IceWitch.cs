@@ -33,10 +33,12 @@ internal static class IceWitch
         var staff = enemy.Muzzle(new Vector2(1.9f, 4.7f));
         var ray = enemy.Laser(staff, new Blow(10, Rest: 5, Element.Water), Color.Hex(0x2fb4ff), Debris.Frost);
         var blast = enemy.Slam(new Blow(24, Rest: 6, Element.Air, Shove: 2), radius: 4.5f, ahead: 0, Debris.Blizzard);
+
+        // Only the ray reaches as far as she sees, so she opens with it, before anyone is too near for it.
         enemy.FightWith(new()
         {
-            [enemy.Volley(staff, Icicle, count: 3)] = new() { maxDistance = 11, animationState = Attack },
-            [ray.Weapon] = new() { minDistance = 5, maxDistance = 11, mark = ray.Mark, animationState = Ability1 },
+            [enemy.Volley(staff, Icicle, count: 3)] = new() { maxDistance = 9, animationState = Attack },
+            [ray.Weapon] = new() { minDistance = 5, maxDistance = 12, mark = ray.Mark, animationState = Ability1 },
             [blast.Weapon] = new() { maxDistance = 4, mark = blast.Mark, animationState = Ability2 },
         });
     }
