@@ -5,8 +5,8 @@ public sealed class HoldPost : BrainAction
 {
     private const float NearEnough = 0.3f;
 
-    /// <summary>Seconds it waits for more to do before it turns back.</summary>
-    private const float Patience = 1;
+    /// <summary>Seconds it waits for more to do before it turns back: longer than a lull in a fight.</summary>
+    private const float Patience = 3;
 
     private Vector2 _post;
     private bool _isAway;

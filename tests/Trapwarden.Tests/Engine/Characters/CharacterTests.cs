@@ -155,7 +155,7 @@ public sealed class CharacterTests : IDisposable
         Assert.Equal(3, guard.Node.Position.X, 0.1f);
 
         prey.Health!.Kill();
-        _host.Run(4);
+        _host.Run(5);
         Assert.Equal(0, guard.Node.Position.X, 0.35f);
         Assert.Equal(MovementState.Idle, guard.MovementState.Current);
     }

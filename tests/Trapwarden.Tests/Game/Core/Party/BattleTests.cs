@@ -71,7 +71,7 @@ public sealed class BattleTests
 
         enemy.Node.Position = new Vector2(0, -2);
         game.RunUntil(() => enemy.Health!.IsDead, limitSeconds: 20);
-        game.Run(6);
+        game.Run(8);
         Assert.True(Vector2.Distance(post, knight.Position) < 0.5f);
     }
 
