@@ -3,8 +3,8 @@ namespace Trapwarden.Content;
 /// <summary>The player's side of a level: the citadel, the party in front of it, and what their fights need.</summary>
 internal static class LevelParty
 {
-    /// <summary>Where units appear. It ends short of the wall by about the height of a unit's body.</summary>
-    private static readonly Rect Camp = Rect.Between(new Vector2(-9.3f, 4.9f), new Vector2(9.3f, 10.9f));
+    /// <summary>Where units appear. It stops short of the wall and of the board, since a crowd spills over.</summary>
+    private static readonly Rect Camp = Rect.Between(new Vector2(-9.3f, 5.5f), new Vector2(9.3f, 10.9f));
 
     public static void Build(Node scene, Catalogue catalogue)
     {
