@@ -8,8 +8,10 @@ namespace Trapwarden.Desktop;
 internal readonly record struct AtlasRegion(Texture2D Texture, Rect Area);
 
 /// <summary>Pages of pixels that many artworks share, so that a whole screen takes only a few draw calls.</summary>
-internal sealed class Atlas(GraphicsDevice device, int pageSize) : IDisposable
+internal sealed class Atlas(GraphicsDevice device, int pageHeight) : IDisposable
 {
+    private const int PageWidth = 4096;
+
     private readonly List<(Texture2D Texture, ShelfPacker Packer)> _pages = [];
     private readonly List<Texture2D> _posters = [];
 
@@ -27,7 +29,7 @@ internal sealed class Atlas(GraphicsDevice device, int pageSize) : IDisposable
         texture.SetData(0, new PixelRect(x, y, stride, rows), pixels, 0, stride * rows);
         ArrayPool<uint>.Shared.Return(pixels);
 
-        Fullness += (float)(stride * rows) / (pageSize * pageSize);
+        Fullness += (float)(stride * rows) / (PageWidth * pageHeight);
         var textureSize = new Vector2(texture.Width, texture.Height);
         var corner = new Vector2(x + 1, y + 1);
         return new(texture, Rect.Between(corner / textureSize, (corner + new Vector2(width, height)) / textureSize));
@@ -53,7 +55,7 @@ internal sealed class Atlas(GraphicsDevice device, int pageSize) : IDisposable
 
     private (Texture2D Texture, int X, int Y) FindRoom(int width, int height)
     {
-        if (height > pageSize / 6 || width > pageSize)
+        if (height > pageHeight / 6)
         {
             _posters.Add(new Texture2D(device, width, height));
             return (_posters[^1], 0, 0);
@@ -61,7 +63,7 @@ internal sealed class Atlas(GraphicsDevice device, int pageSize) : IDisposable
 
         if (_pages.Count == 0 || _pages[^1].Packer.Place(width, height) is not var (x, y))
         {
-            _pages.Add((new Texture2D(device, pageSize, pageSize), new ShelfPacker(pageSize)));
+            _pages.Add((new Texture2D(device, PageWidth, pageHeight), new ShelfPacker(PageWidth, pageHeight)));
             return FindRoom(width, height);
         }
 

@@ -41,7 +41,7 @@ internal sealed class RasterCache(GraphicsDevice device) : IDisposable
         Density = density;
         _renditions.Clear();
         _atlas?.Dispose();
-        _atlas = new Atlas(device, pageSize: density > 0.75f ? 4096 : 2048);
+        _atlas = new Atlas(device, pageHeight: density > 0.75f ? 4096 : 2048);
     }
 
     public void BeginFrame() => _spent = TimeSpan.Zero;

@@ -1,7 +1,7 @@
 namespace Trapwarden.Desktop;
 
-/// <summary>Finds room for rectangles on a square page, on shelves that each hold rectangles of like height.</summary>
-public sealed class ShelfPacker(int size)
+/// <summary>Finds room for rectangles on a page, on shelves that each hold rectangles of like height.</summary>
+public sealed class ShelfPacker(int pageWidth, int pageHeight)
 {
     private readonly List<(int Y, int Height, int Filled)> _shelves = [];
     private int _top;
@@ -12,14 +12,14 @@ public sealed class ShelfPacker(int size)
         for (var i = 0; i < _shelves.Count; i++)
         {
             var shelf = _shelves[i];
-            if (shelf.Height >= height && shelf.Height <= shelfHeight * 5 / 4 && shelf.Filled + width <= size)
+            if (shelf.Height >= height && shelf.Height <= shelfHeight * 5 / 4 && shelf.Filled + width <= pageWidth)
             {
                 _shelves[i] = shelf with { Filled = shelf.Filled + width };
                 return (shelf.Filled, shelf.Y);
             }
         }
 
-        if (width > size || _top + shelfHeight > size)
+        if (width > pageWidth || _top + shelfHeight > pageHeight)
         {
             return null;
         }

@@ -24,7 +24,7 @@ public class DrawingTests
     public void ThePackerFillsMostOfAPageWithoutOverlap()
     {
         const int Size = 1024;
-        var (packer, random) = (new ShelfPacker(Size), new Random(1));
+        var (packer, random) = (new ShelfPacker(Size, Size), new Random(1));
         List<Rect> placed = [];
 
         for (var i = 0; i < 1000; i++)
