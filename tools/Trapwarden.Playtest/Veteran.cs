@@ -46,7 +46,7 @@ internal static class Veteran
         {
             unit.SetState(index < catalogue.Units.partySize ? UnitState.Selected : UnitState.Available);
             (unit.Level, unit.CardBalance) = (levels, 20 * levels);
-            unit.skills.FindAll(skill => 2 * skill.requiredLevel <= unit.Level).ForEach(skill => skill.SetAquired(true));
+            unit.skills.FindAll(skill => 2 * skill.requiredLevel <= levels).ForEach(skill => skill.SetAquired(true));
         }
 
         var citadel = catalogue.Citadel;

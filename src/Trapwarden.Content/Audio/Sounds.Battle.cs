@@ -10,7 +10,9 @@ public static partial class Sounds
 
     public static readonly Sound Dagger = Effect(0.19f, s => s.Noise(2600, 6500, 0.09f, attack: 0.025f, focus: 4));
 
-    public static readonly Sound Slam = Effect(0.41f, s => s.Glide(Drum, 150, 50, 0.2f).Noise(700, 140, 0.28f, 0, 0.9f));
+    public static readonly Sound Slam = Effect(0.41f, s => s
+        .Glide(Drum, 150, 50, 0.2f)
+        .Noise(700, 140, 0.28f, gain: 0.9f));
 
     public static readonly Sound Arrow = Effect(0.2f, s => s
         .Glide(Wood, 330, 240, 0.05f)

@@ -6,7 +6,9 @@ public static partial class Sounds
 {
     public static readonly Sound Click = Cue(0.36f, s => s.Glide(Wood, 620, 760, 0.05f).Glide(Bubble, 310, 420, 0.04f));
 
-    public static readonly Sound Tab = Cue(0.32f, s => s.Melody(Wood, "G4 D5", 0.05f).Noise(1500, 3000, 0.08f, 0, 0.2f));
+    public static readonly Sound Tab = Cue(0.32f, s => s
+        .Melody(Wood, "G4 D5", 0.05f)
+        .Noise(1500, 3000, 0.08f, gain: 0.2f));
 
     public static readonly Sound Toggle = Cue(0.32f, s => s.Melody(Wood, "A5 E6", 0.035f));
 

@@ -11,7 +11,7 @@ public static partial class Sounds
         .SelectMany(list => list.GetFields(BindingFlags.Public | BindingFlags.Static))
         .Select(member => (Sound)member.GetValue(null)!);
 
-    /// <summary>Spares each sound's first playing the wait. It takes a moment, so it is work for another thread.</summary>
+    /// <summary>Spares each sound's first playing the wait. It is work for another thread.</summary>
     public static void RenderAll()
     {
         foreach (var sound in All)

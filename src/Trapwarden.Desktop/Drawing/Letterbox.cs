@@ -22,7 +22,7 @@ public readonly record struct Letterbox(int WindowWidth, int WindowHeight)
     /// <summary>From the screen, whose y points up, to the window, whose y points down.</summary>
     public Matrix3x2 ToWindow => new(Area.Width / Screen.Width, 0, 0, -Area.Height / Screen.Height, Area.X, Area.Max.Y);
 
-    /// <summary>The point of the screen at the middle of a pixel; beside the screen for a pixel of the margins.</summary>
+    /// <summary>The point of the screen at the middle of a pixel; in the margins that is off the screen.</summary>
     public Vector2 ToScreen(int x, int y) =>
         new Vector2(x + 0.5f - Area.X, Area.Max.Y - y - 0.5f) / Area.Size * Screen.Size;
 }

@@ -8,7 +8,7 @@ namespace Trapwarden.Desktop;
 /// <summary>Quads that follow one another on one texture and under one clip: one draw call.</summary>
 public record struct QuadRun(Texture2D Texture, PixelRect Clip, int First, int Count);
 
-/// <summary>Collects a frame's quads, in pixels of the window, and draws them in as few calls as their order allows.</summary>
+/// <summary>Collects a frame's quads, in pixels of the window, and draws them in as few calls as it can.</summary>
 public sealed class QuadBatch(GraphicsDevice device) : IDisposable
 {
     // As many as 16-bit indices can address.
@@ -75,7 +75,7 @@ public sealed class QuadBatch(GraphicsDevice device) : IDisposable
         }
     }
 
-    /// <summary>A driver compiles its shaders at the first draw. This has it do so while the pictures are being read.</summary>
+    /// <summary>A driver compiles its shaders at the first draw. Better while the title is being read.</summary>
     public void WarmUp()
     {
         // Of no power of two, like the title: to a software driver that is another shader.

@@ -10,7 +10,7 @@ internal sealed class WindowSurface(GraphicsDevice device, ArtworkLibrary librar
     // While the window is being dragged to a new size, the old pixels are stretched.
     private const int FramesToSettle = 10;
 
-    // In atlas pages. Starting afresh takes a moment, which a change of scene hides; within a scene it is a last resort.
+    // In atlas pages. A change of scene hides the moment that starting afresh takes; within one it is a last resort.
     private const float MostKept = 2;
 
     private static readonly Rect Whole = new(0, 0, 1, 1);

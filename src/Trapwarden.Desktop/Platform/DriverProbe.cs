@@ -24,7 +24,7 @@ internal sealed unsafe partial class DriverProbe : IDisposable
         Redirect((int)nowhere.DangerousGetHandle(), StandardError);
     }
 
-    /// <summary>Leaves failed X requests to be reported by the calls that made them. SDL passes them on to this.</summary>
+    /// <summary>Leaves failed X requests to be reported by the calls that made them.</summary>
     public static void SurviveDisplayErrors()
     {
         if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libX11.so.6", out var xlib))

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Trapwarden.Desktop;
 
-/// <summary>Turns Ctrl+C and the system's requests to end into a wish that the game can honour between frames.</summary>
+/// <summary>Turns Ctrl+C and the system's requests to end into a wish that is honoured between frames.</summary>
 internal sealed class QuitSignals : IDisposable
 {
     private readonly PosixSignalRegistration[] _registrations;

@@ -117,7 +117,7 @@ public sealed class Synth(float roomSeconds = 0)
 
     public Waveform Finish() => new(_signal.AsSpan(0, _length));
 
-    /// <summary>Cuts the sound to a loop. What rings on past the end is heard over the start, leaving no seam.</summary>
+    /// <summary>Cuts the sound to a loop. What rings past the end is heard over the start, leaving no seam.</summary>
     public Waveform FinishLoop(float length)
     {
         var loop = Reserve(0, length);

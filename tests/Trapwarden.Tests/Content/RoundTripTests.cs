@@ -22,7 +22,7 @@ public class RoundTripTests
         Assert.Empty(departed.Select(scene => scene.Target).OfType<Node>());
     }
 
-    /// <returns>The two scenes that were left. No local of the caller holds them, or they could not be collected.</returns>
+    /// <returns>The two scenes that were left. A local of the caller would keep them from being collected.</returns>
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static List<WeakReference> MakeTrip(TestGame game, float seconds)
     {

@@ -3,7 +3,7 @@ using Xna = Microsoft.Xna.Framework;
 
 namespace Trapwarden.Playtest;
 
-/// <summary>The yardstick for a frame: its quads through MonoGame's own sprite batch, with no game behind them.</summary>
+/// <summary>The yardstick for a frame: its quads through MonoGame's sprite batch, with no game behind them.</summary>
 internal sealed class BareSpriteBatch(GraphicsDevice device) : IDisposable
 {
     private readonly SpriteBatch _batch = new(device);

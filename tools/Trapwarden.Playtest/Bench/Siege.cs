@@ -1,6 +1,6 @@
 namespace Trapwarden.Playtest;
 
-/// <summary>A battle that stays at its height: twelve units and every turret against a crowd that is kept full.</summary>
+/// <summary>A battle that stays at its height: twelve units and every turret against an endless crowd.</summary>
 internal static class Siege
 {
     private const int Sturdy = 1_000_000;
@@ -24,11 +24,12 @@ internal static class Siege
         level.multipliers[Attribute.Health] = 25;
         level.stages = [level.stages[0]];
         level.stages[0].battleDuration = 3600;
+        var shares = kinds.ToDictionary(kind => catalogue.EnemyTemplates[kind], _ => 1f / kinds.Length);
         level.stages[0].enemyData = new EnemyGenerationData
         {
             maxSimulteneousCount = enemies,
             maxFillCount = enemies,
-            enemyProportions = { [0] = kinds.ToDictionary(kind => catalogue.EnemyTemplates[kind], _ => 1f / kinds.Length) },
+            enemyProportions = { [0] = shares },
         };
 
         catalogue.Citadel.health = 100 * Sturdy;

@@ -1,6 +1,6 @@
 namespace Trapwarden.Playtest;
 
-/// <summary>Plays a new game's first level with real clicks in the real window, closes that, and leaves the save.</summary>
+/// <summary>Plays a new game's first level with real clicks in the real window, and leaves the save.</summary>
 internal static class ClicksCommand
 {
     public static void Run(Arguments arguments)

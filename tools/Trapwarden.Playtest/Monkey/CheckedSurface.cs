@@ -5,7 +5,8 @@ internal sealed class CheckedSurface : IDrawSurface
 {
     public static CheckedSurface Instance { get; } = new();
 
-    public void DrawPicture(Sprite sprite, Rect source, in Matrix3x2 placement, float detail, Color tint, Blend blend) =>
+    public void DrawPicture(
+        Sprite sprite, Rect source, in Matrix3x2 placement, float detail, Color tint, Blend blend) =>
         Check(sprite.Name, placement);
 
     public void DrawGlyph(Typeface typeface, char character, float outline, in Matrix3x2 placement, Color color) =>

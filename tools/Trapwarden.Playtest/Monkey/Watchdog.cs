@@ -1,6 +1,6 @@
 namespace Trapwarden.Playtest;
 
-/// <summary>Knows what must hold whatever the player does, and watches over one save through all its sessions.</summary>
+/// <summary>Knows what must hold whatever the player does, and watches over one save across restarts.</summary>
 internal sealed class Watchdog
 {
     private const float LongestUnexplainedPause = 1;

@@ -18,7 +18,8 @@ internal static class CastSheet
 
         foreach (var (row, state) in Enum.GetValues<UnitMergeState>().Index())
         {
-            LineUp(scene, 16.4f - 4.1f * row, [.. catalogue.Units.units.Select(unit => unit.mergeStates[state].skeletonData)]);
+            var rigs = catalogue.Units.units.Select(unit => unit.mergeStates[state].skeletonData);
+            LineUp(scene, 16.4f - 4.1f * row, [.. rigs]);
         }
 
         var enemies = catalogue.EnemyTemplates.Values.Select(template => template.Sample.Node.GetBelow<Rig>()!.Data);

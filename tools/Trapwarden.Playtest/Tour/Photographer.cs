@@ -37,7 +37,7 @@ internal sealed class Photographer(Album album)
         }
     }
 
-    /// <summary>Takes a picture once a condition has held for a moment, and keeps the player waiting meanwhile.</summary>
+    /// <summary>Takes a picture once a condition has held for a moment, during which the player waits.</summary>
     public void TakeWhen(string name, Func<bool> holds)
     {
         _wanted.Add(name);
