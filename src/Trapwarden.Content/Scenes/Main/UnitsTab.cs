@@ -20,11 +20,13 @@ internal sealed class UnitsTab
     private readonly UnitStory _story;
     private readonly FeedbackPlayer _cheer;
     private readonly Node _pedestal;
+    private readonly Node _skillsMark = Mark();
 
     private UnitsTab(Catalogue catalogue, Node tabMark)
     {
         _catalogue = catalogue;
         _skills = new SkillsSheet(catalogue);
+        _skills.Popup.OnHide += MarkSkillsToLearn;
         _attributes = AttributesSheet.Build(catalogue);
         _panel = new UnitPanel
         {
@@ -89,7 +91,8 @@ internal sealed class UnitsTab
     }
 
     private Node Actions() => Row(
-            TextButton("Skills", "units.skills", Accent.Blue, () => _skills.Show(_panel.Data)).Pad(28, 4, 28, 24),
+            TextButton("Skills", "units.skills", Accent.Blue, () => _skills.Show(_panel.Data))
+                .Pad(28, 4, 28, 24).Holding(_skillsMark),
             IconButton("Attributes", Icons.Info, ShowAttributes, size: 122),
             PriceButton("UpgradeUnit", out _panel.buyButton, _catalogue, Upgrade, "upgrade").FillWidth())
         .Gap(14).FillWidth();
@@ -99,6 +102,7 @@ internal sealed class UnitsTab
         var list = new UnitPanelList { data = _catalogue.Units, prefab = UnitTile.Narrow };
         var roster = Row().Named("Roster").Gap(10).As(out list.root).With(list);
         list.OnClick += row => _story.Show(row.Data!);
+        list.OnClick += _ => MarkSkillsToLearn();
         list.selectSFX = roster.Effect(ScaleStep.PopIn(_panel.avatar!.Node.Parent!));
         return roster.With(new FeedbackPlayer(new CallStep(list.Setup)) { PlayOnEnable = true, RealTime = true });
     }
@@ -120,7 +124,11 @@ internal sealed class UnitsTab
     {
         _cheer.Play();
         Host.Current.Sound.Play(sound);
+        MarkSkillsToLearn();
     }
+
+    // Skills cost nothing and can double a unit's damage, so nobody should overlook one.
+    private void MarkSkillsToLearn() => _skillsMark.Active = _panel.Data?.HasSkillsToBuy(_panel.SoftBalance) == true;
 
     private void ShowAttributes()
     {

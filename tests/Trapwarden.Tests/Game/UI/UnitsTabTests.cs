@@ -115,6 +115,23 @@ public sealed class UnitsTabTests
     }
 
     [Fact]
+    public void TheSkillsButtonIsMarkedWhileThereIsOneToLearn()
+    {
+        using var game = WithKnight(coins: 1000, cards: 5);
+        var mark = game.Scenes.Root.Find("UnitsPage")!.Find("Skills")!.Find("Mark")!;
+        Assert.True(mark.Active);
+
+        game.Tap("Skills");
+        game.Tap("Learn");
+        game.Tap("SkillsPopup/Close");
+        Assert.False(mark.Active);
+
+        game.SetBalance(ResourceType.SoftCurrency, 1100);
+        game.Tap("UpgradeUnit");
+        Assert.True(mark.Active);
+    }
+
+    [Fact]
     public void TheItemPopupPutsAnItemOnAndTakesItOff()
     {
         using var game = WithKnight(coins: 0, cards: 0);
