@@ -42,7 +42,7 @@ public sealed class CampaignPlayer
         _steward.ClaimRewards();
     }
 
-    /// <summary>Plays an unlocked level of the current or a later location until it is won or has been tried too often.</summary>
+    /// <summary>Plays an open level of this or a later location until it is won or has been tried too often.</summary>
     public LevelReport Play(LevelData level)
     {
         var start = _game.Clock.RealTime;

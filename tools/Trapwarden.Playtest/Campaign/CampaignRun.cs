@@ -6,11 +6,7 @@ internal static class CampaignRun
     public static void Run(Arguments arguments)
     {
         var seed = arguments.Number("--seed", 1);
-        if (!Enum.TryParse(arguments.Text("--style") ?? nameof(PlayStyle.Careful), ignoreCase: true, out PlayStyle style))
-        {
-            throw new PlaytestFailure($"The styles are {string.Join(", ", Enum.GetNames<PlayStyle>()).ToLowerInvariant()}.");
-        }
-
+        var style = ParseStyle(arguments.Text("--style") ?? nameof(PlayStyle.Careful));
         using var folder = new ScratchFolder();
         using var game = new Session(new HostOptions(folder.Location, seed));
         var player = new CampaignPlayer(game, seed, style);
@@ -18,8 +14,8 @@ internal static class CampaignRun
         foreach (var (level, attempts, minutes) in player.Play())
         {
             var (_, health, score) = attempts[^1];
-            Console.WriteLine(
-                $"{level.Name,-12} {attempts.Count,8} {minutes,8:F1} {100 * health,7:F0}% {score.TrapsTriggered,13} {score.UnitsLost,11}");
+            Console.WriteLine($"{level.Name,-12} {attempts.Count,8} {minutes,8:F1} {100 * health,7:F0}%"
+                + $" {score.TrapsTriggered,13} {score.UnitsLost,11}");
         }
 
         game.Quit();
@@ -37,4 +33,9 @@ internal static class CampaignRun
 
         Console.WriteLine($"Seed {seed} finished in {summary}.");
     }
+
+    private static PlayStyle ParseStyle(string name) =>
+        Enum.TryParse(name, ignoreCase: true, out PlayStyle style) && Enum.IsDefined(style)
+            ? style
+            : throw new PlaytestFailure($"The styles are {string.Join(", ", Enum.GetNames<PlayStyle>())}.");
 }

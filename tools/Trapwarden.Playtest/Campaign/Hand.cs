@@ -1,6 +1,6 @@
 namespace Trapwarden.Playtest;
 
-/// <summary>The player's only way into the game: taps, at about the pace of a person who knows what they want.</summary>
+/// <summary>The player's only way into the game: taps, at the pace of a person who knows what they want.</summary>
 internal sealed class Hand(Session game)
 {
     private const float SecondsPerTap = 0.6f;
@@ -62,8 +62,8 @@ internal sealed class Hand(Session game)
 
     public PlaytestFailure Stalled(string how)
     {
-        var inReach = game.Interface.FindTapTargets().Select(target => target.Control.Name);
-        return new PlaytestFailure($"Stalled in {game.Scenes.CurrentName}: {how}. In reach: {string.Join(", ", inReach)}");
+        var inReach = string.Join(", ", game.Interface.FindTapTargets().Select(target => target.Control.Name));
+        return new PlaytestFailure($"Stalled in {game.Scenes.CurrentName}: {how}. In reach: {inReach}");
     }
 
     private static Node? FindLive(Node node, string name) =>

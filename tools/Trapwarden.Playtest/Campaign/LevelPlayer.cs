@@ -6,7 +6,7 @@ namespace Trapwarden.Playtest;
 /// <param name="Score">The counts that the result popup showed.</param>
 public readonly record struct Attempt(bool Won, float CitadelHealth, ScoreData Score);
 
-/// <summary>Plays the level that is open, from its first board to the result popup and back to the main screen.</summary>
+/// <summary>Plays the level that is open, from its first board to its result and back to the main screen.</summary>
 internal sealed class LevelPlayer(Session game, Hand hand, PlayStyle style, RandomSource random)
 {
     private const float SecondsToGuess = 2;
@@ -19,7 +19,8 @@ internal sealed class LevelPlayer(Session game, Hand hand, PlayStyle style, Rand
     {
         Attempt? attempt = null;
         _lastProgress = game.Clock.RealTime;
-        var stages = game.Bus.Subscribe<LevelStageStateEvent>(e => (_stage, _lastProgress) = (e.Data?.Stage, game.Clock.RealTime));
+        var stages = game.Bus.Subscribe<LevelStageStateEvent>(
+            e => (_stage, _lastProgress) = (e.Data?.Stage, game.Clock.RealTime));
         var results = game.Bus.Subscribe<LevelResultEvent>(e => attempt ??= Outcome(e));
         var cells = game.Bus.Subscribe<CellEvent>(_ => _lastProgress = game.Clock.RealTime);
         while (!game.IsIn(SceneName.Main))
@@ -47,17 +48,19 @@ internal sealed class LevelPlayer(Session game, Hand hand, PlayStyle style, Rand
         return new Attempt(e.Result == LevelResult.Success, health.CurrentHealth / health.MaximumHealth, e.Data!.Score);
     }
 
-    /// <summary>Finishes a three or a nine that is under way, and otherwise takes the kind that the party has least of.</summary>
+    /// <summary>Finishes a three or a nine that is under way, or else takes the kind that is scarcest.</summary>
     private bool TryChooseUnit()
     {
-        var choices = game.Catalogue.Units.Get(UnitListType.Selected).FindAll(unit => hand.CanTap($"UnitChoice/{unit.Name}"));
+        var choices = game.Catalogue.Units.Get(UnitListType.Selected)
+            .FindAll(unit => hand.CanTap($"UnitChoice/{unit.Name}"));
         if (choices.Count == 0)
         {
             return false;
         }
 
         var party = game.Scenes.Root.GetAllBelow<Unit>().FindAll(unit => unit.Node.Get<Health>()!.CurrentHealth > 0);
-        int Found(UnitData kind) => party.Where(unit => unit.Data == kind).Sum(unit => (int)Math.Pow(3, (int)unit.MergeState));
+        int Found(UnitData kind) =>
+            party.Where(unit => unit.Data == kind).Sum(unit => (int)Math.Pow(3, (int)unit.MergeState));
         var choice = choices
             .OrderByDescending(kind => Found(kind) % 3)
             .ThenBy(kind => Found(kind) > 0)

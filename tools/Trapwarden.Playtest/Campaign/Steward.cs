@@ -50,7 +50,7 @@ internal sealed class Steward
         }
     }
 
-    /// <summary>Closes what opens by itself and follows the tutorial, until the screen has been quiet for a while.</summary>
+    /// <summary>Closes what opens by itself and follows the tutorial, until the screen stays quiet.</summary>
     private void Settle()
     {
         for (int quiet = 0, taps = 0; quiet < 4 && _game.IsIn(SceneName.Main); quiet++)
@@ -69,7 +69,8 @@ internal sealed class Steward
     {
         if (_hand.TryTap("BattlePage/Daily"))
         {
-            var days = _game.Interface.FindTapTargets().FindAll(target => target.Matches($"Days/{target.Control.Name}"));
+            var days = _game.Interface.FindTapTargets()
+                .FindAll(target => target.Matches($"Days/{target.Control.Name}"));
             days.ForEach(day => _hand.TapWorld(_game.Camera.ScreenToWorld(day.Position)));
             _hand.TryTap("RewardPopup/Collect");
             _hand.TryTap("DailyPopup/Close");
