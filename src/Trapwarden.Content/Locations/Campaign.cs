@@ -5,7 +5,8 @@ internal static class Campaign
 {
     public static AllLocationsData Build(Catalogue catalogue)
     {
-        List<LocationData> locations = [Meadow.Build(catalogue), FrozenPass.Build(catalogue), EmberWaste.Build(catalogue)];
+        List<LocationData> locations =
+            [Meadow.Build(catalogue), FrozenPass.Build(catalogue), EmberWaste.Build(catalogue)];
         LevelData? previous = null;
         foreach (var level in locations.SelectMany(location => location.levels))
         {

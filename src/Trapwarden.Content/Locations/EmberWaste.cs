@@ -100,6 +100,6 @@ internal static class EmberWaste
         new StagePlan(c, Square(16), None, units: 9)
             .Traps(bomb: 24, bigBomb: 5, freeze: 4, bigCurse: 2, alarm: 5).Chests(heal: 3, opener: 2, antifreeze: 2)
             .Bonus(Heal)
-            .Battle(36, perSecond: (1, 5)).Stream(0, (CinderBat.Kind, 4), (AshCultist.Kind, 2), (MagmaBrute.Kind, 1))
-            .Boss(0.25f, EmberDrake.Kind, health: 4));
+            .Battle(30, perSecond: (5, 0)).Stream(0, (CinderBat.Kind, 4), (AshCultist.Kind, 2), (MagmaBrute.Kind, 1))
+            .Boss(0.5f, EmberDrake.Kind, health: 5));
 }

@@ -96,6 +96,6 @@ internal static class FrozenPass
             .Battle(24, perSecond: (1, 3)).Stream(0, (FrostWolf.Kind, 4), (SnowImp.Kind, 3), (Yeti.Kind, 1)),
         new StagePlan(c, Rounded(14, steps: 5), Hardest, units: 8)
             .Traps(bomb: 10, bigBomb: 2, freeze: 6, alarm: 4).Chests(heal: 2, antifreeze: 3).Bonus(Heal, Antifreeze)
-            .Battle(30, perSecond: (1, 3)).Stream(0, (FrostWolf.Kind, 4), (SnowImp.Kind, 3), (Yeti.Kind, 1))
-            .Boss(0.25f, IceWitch.Kind, health: 2.2f));
+            .Battle(26, perSecond: (4, 0)).Stream(0, (FrostWolf.Kind, 4), (SnowImp.Kind, 3), (Yeti.Kind, 1))
+            .Boss(0.45f, IceWitch.Kind, health: 3.5f));
 }

@@ -8,7 +8,8 @@ internal static class LevelPlans
     /// <param name="power">The factor on their damage. The board's bombs and heals grow with it.</param>
     /// <param name="rewards">What the level's chest holds.</param>
     /// <param name="stages">In play order.</param>
-    public static LevelData Level(string name, float health, float power, List<Reward> rewards, params LevelStage[] stages)
+    public static LevelData Level(
+        string name, float health, float power, List<Reward> rewards, params LevelStage[] stages)
     {
         foreach (var (index, stage) in stages.Index())
         {

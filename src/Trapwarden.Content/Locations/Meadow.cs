@@ -80,6 +80,6 @@ internal static class Meadow
             .Wave(0.5f, 5, Boar.Kind),
         new StagePlan(c, Pass(11, depth: 3), Hard, units: 5)
             .Traps(bomb: 9, bigBomb: 2, alarm: 2).Chests(heal: 2, cleanse: 1).Bonus(Heal)
-            .Battle(26, perSecond: (1, 3)).Stream(0, (Slime.Kind, 2), (Goblin.Kind, 2), (Boar.Kind, 1))
-            .Boss(0.25f, MossTroll.Kind, health: 1.5f));
+            .Battle(22, perSecond: (3, 0)).Stream(0, (Slime.Kind, 2), (Goblin.Kind, 2), (Boar.Kind, 1))
+            .Boss(0.45f, MossTroll.Kind, health: 2.2f));
 }

@@ -1,6 +1,6 @@
 namespace Trapwarden.Content;
 
-/// <summary>Writes a <see cref="LevelStage"/> in the order that it is played: the board, what it hides, the battle.</summary>
+/// <summary>Writes a <see cref="LevelStage"/> as it is played: the board, what it hides, the battle.</summary>
 internal sealed class StagePlan
 {
     /// <summary>The stream never keeps more enemies than this on the field, and its pools are sized for as many.</summary>
@@ -32,7 +32,8 @@ internal sealed class StagePlan
         return this;
     }
 
-    public StagePlan Traps(int bomb = 0, int bigBomb = 0, int freeze = 0, int curse = 0, int bigCurse = 0, int alarm = 0)
+    public StagePlan Traps(
+        int bomb = 0, int bigBomb = 0, int freeze = 0, int curse = 0, int bigCurse = 0, int alarm = 0)
     {
         _stage.traps = Counts(
             (TrapType.Damage, bomb), (TrapType.DamageAll, bigBomb), (TrapType.Freeze, freeze),
@@ -57,14 +58,14 @@ internal sealed class StagePlan
     }
 
     /// <param name="seconds">For how long enemies keep coming.</param>
-    /// <param name="perSecond">The stream of enemies at the battle's start, and at its height shortly before its end.</param>
-    public StagePlan Battle(int seconds, (int Start, int Height) perSecond = default)
+    /// <param name="perSecond">The stream of enemies at the battle's start, and from shortly before its end.</param>
+    public StagePlan Battle(int seconds, (int Start, int End) perSecond = default)
     {
         _stage.battleDuration = seconds;
 
         // The spawner rounds down, so each rate sits in the middle of its step.
         float Share(int rate) => (rate + 0.5f) / Crowd;
-        _battle.enemyCountCurve = new Curve((0, Share(perSecond.Start)), (0.85f, Share(perSecond.Height)));
+        _battle.enemyCountCurve = new Curve((0, Share(perSecond.Start)), (0.85f, Share(perSecond.End)));
         return this;
     }
 
@@ -111,6 +112,7 @@ internal sealed class StagePlan
     {
         // A hair over 1 in all, so that rounding never leaves a draw without an enemy.
         var whole = mix.Sum(entry => entry.Weight) * 0.9999f;
-        return mix.ToDictionary(entry => _catalogue.EnemyTemplates[entry.Foe.Name], entry => entry.Weight / whole);
+        return mix.ToDictionary(
+            entry => _catalogue.EnemyTemplates[entry.Foe.Name], entry => entry.Weight / whole);
     }
 }

@@ -4,7 +4,7 @@ namespace Trapwarden.Content;
 internal static class LevelParty
 {
     /// <summary>Where units appear. It stops short of the wall and of the board, since a crowd spills over.</summary>
-    private static readonly Rect Camp = Rect.Between(new Vector2(-9.3f, 5.5f), new Vector2(9.3f, 10.9f));
+    private static readonly Rect Camp = Rect.Between(new Vector2(-8.3f, 5.5f), new Vector2(8.3f, 10.9f));
 
     public static void Build(Node scene, Catalogue catalogue)
     {
