@@ -10,9 +10,9 @@ internal static class CitadelUpgrades
         citadelLevelRequirementDelta = 2,
         turrets =
         [
-            Row("turret.ballista", Element.Physical, damage: 6, perLevel: 2),
-            Row("turret.cannon", Element.Fire, damage: 14, perLevel: 4),
-            Row("turret.frostPrism", Element.Water, damage: 24, perLevel: 7),
+            Row("turret.ballista", Element.Physical, damage: 8, perLevel: 6),
+            Row("turret.cannon", Element.Fire, damage: 36, perLevel: 16),
+            Row("turret.frostPrism", Element.Water, damage: 60, perLevel: 30),
         ],
     };
 

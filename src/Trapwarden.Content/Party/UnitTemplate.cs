@@ -10,7 +10,7 @@ internal static class UnitTemplate
     public const float Mass = 40;
 
     /// <summary>The part of the field that units defend. They don't go after enemies that are farther out.</summary>
-    private static readonly Rect Defended = Rect.Between(new Vector2(-12, -5), new Vector2(12, 14));
+    private static readonly Rect Defended = Rect.Between(new Vector2(-12, -2), new Vector2(12, 14));
 
     public static Template<Unit> Build(Catalogue catalogue) => new("Unit", () =>
     {
