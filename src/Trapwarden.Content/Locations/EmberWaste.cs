@@ -20,7 +20,7 @@ internal static class EmberWaste
 
     /// <summary>Bats and cultists. Earns the rogue.</summary>
     private static LevelData CinderGate(Catalogue c) => Level(
-        "EmberWaste1", health: 7.2f, power: 2.9f,
+        "EmberWaste1", health: 9, power: 3.2f,
         [Recruit(c.Unit("Rogue")), Coins(6000), Cards(90), Energy(5)],
         new StagePlan(c, Square(12), Hard, units: 7)
             .Traps(bomb: 12, bigBomb: 2, curse: 2, alarm: 3).Chests(heal: 1, opener: 1).Bonus(RandomCellOpener, Heal)
@@ -35,7 +35,7 @@ internal static class EmberWaste
 
     /// <summary>The first brutes.</summary>
     private static LevelData Caldera(Catalogue c) => Level(
-        "EmberWaste2", health: 7.8f, power: 3,
+        "EmberWaste2", health: 9.4f, power: 3.3f,
         [Gear(c.Item("EmberRing")), Coins(7000), Cards(100), Bolts(60), Energy(5)],
         new StagePlan(c, Ring(13, width: 4), Hard, units: 7)
             .Traps(bomb: 12, bigBomb: 2, alarm: 4).Chests(heal: 1, opener: 1).Bonus(RandomCellOpener, Heal)
@@ -52,7 +52,7 @@ internal static class EmberWaste
 
     /// <summary>Open boards full of units: enough of one kind to reach the fifth merge.</summary>
     private static LevelData TheMuster(Catalogue c) => Level(
-        "EmberWaste3", health: 16, power: 4.5f,
+        "EmberWaste3", health: 22, power: 5.2f,
         [Coins(8000), Cards(120), Gems(30), Energy(5)],
         new StagePlan(c, Square(14), Easy, units: 24)
             .Traps(bomb: 10, bigBomb: 2, alarm: 1).Chests(heal: 1).Bonus(RandomCellOpener)
@@ -66,7 +66,7 @@ internal static class EmberWaste
 
     /// <summary>Everything that the waste has, with the wolves and goblins it has driven before it.</summary>
     private static LevelData AshenHalls(Catalogue c) => Level(
-        "EmberWaste4", health: 11, power: 3.7f,
+        "EmberWaste4", health: 13, power: 4,
         [Coins(10000), Cards(130), Bolts(90), Energy(5)],
         new StagePlan(c, Pillars(14, inset: 2), Hard, units: 8)
             .Traps(bomb: 15, bigBomb: 3, freeze: 2, alarm: 4).Chests(heal: 1, opener: 1, antifreeze: 1)
@@ -84,7 +84,7 @@ internal static class EmberWaste
 
     /// <summary>The ember drake, at the end of four stages.</summary>
     private static LevelData DrakesLair(Catalogue c) => Level(
-        "EmberWaste5", health: 10.5f, power: 3.7f,
+        "EmberWaste5", health: 13.5f, power: 4.2f,
         [Coins(20000), Cards(180), Bolts(150), Gems(100)],
         new StagePlan(c, Square(12), Hard, units: 7)
             .Traps(bomb: 13, bigBomb: 2, alarm: 3).Chests(heal: 1, opener: 1).Bonus(RandomCellOpener, Heal)

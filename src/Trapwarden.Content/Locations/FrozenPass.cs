@@ -20,7 +20,7 @@ internal static class FrozenPass
 
     /// <summary>Brings in the freeze and its cure.</summary>
     private static LevelData SnowLine(Catalogue c) => Level(
-        "FrozenPass1", health: 4.2f, power: 1.9f,
+        "FrozenPass1", health: 4.9f, power: 2,
         [Gear(c.Item("GateShield")), Coins(2500), Cards(30), Energy(5)],
         new StagePlan(c, Square(10), Easy, units: 5)
             .Traps(bomb: 5, freeze: 3, alarm: 1).Chests(antifreeze: 2).Bonus(RandomCellOpener, Antifreeze)
@@ -34,7 +34,7 @@ internal static class FrozenPass
 
     /// <summary>The first yetis. Earns the pyromancer.</summary>
     private static LevelData YetiHollow(Catalogue c) => Level(
-        "FrozenPass2", health: 4.4f, power: 2,
+        "FrozenPass2", health: 5.1f, power: 2.2f,
         [Recruit(c.Unit("Pyromancer")), Coins(3000), Cards(35), Energy(5)],
         new StagePlan(c, Pillars(10, inset: 2), Normal, units: 5)
             .Traps(bomb: 6, freeze: 2, alarm: 2).Chests(opener: 1, antifreeze: 1).Bonus(RandomCellOpener, Antifreeze)
@@ -50,7 +50,7 @@ internal static class FrozenPass
 
     /// <summary>Few kinds of enemy, but packs of them.</summary>
     private static LevelData WolfMoon(Catalogue c) => Level(
-        "FrozenPass3", health: 4.5f, power: 2.1f,
+        "FrozenPass3", health: 5.2f, power: 2.3f,
         [Gear(c.Item("ScoutBoots")), Coins(3500), Cards(40), Bolts(25), Energy(5)],
         new StagePlan(c, Cross(12, notch: 3), Normal, units: 6)
             .Traps(bomb: 8, freeze: 3, alarm: 2).Chests(opener: 1, antifreeze: 1).Bonus(RandomCellOpener, Antifreeze)
@@ -67,7 +67,7 @@ internal static class FrozenPass
 
     /// <summary>Narrow boards and heavy enemies. Earns the tidecaller.</summary>
     private static LevelData TheNarrows(Catalogue c) => Level(
-        "FrozenPass4", health: 4.7f, power: 2.2f,
+        "FrozenPass4", health: 6, power: 2.5f,
         [Recruit(c.Unit("Tidecaller")), Coins(4000), Cards(45), Energy(5)],
         new StagePlan(c, Pass(12, depth: 3), Hard, units: 6)
             .Traps(bomb: 9, freeze: 3, curse: 1, alarm: 3).Chests(opener: 1, antifreeze: 1)
@@ -85,7 +85,7 @@ internal static class FrozenPass
 
     /// <summary>The ice witch.</summary>
     private static LevelData IceThrone(Catalogue c) => Level(
-        "FrozenPass5", health: 5.5f, power: 2.4f,
+        "FrozenPass5", health: 7, power: 2.7f,
         [Gear(c.Item("WatchHelm")), Coins(6000), Cards(60), Bolts(40), Gems(30), Energy(10)],
         new StagePlan(c, Square(12), Normal, units: 6)
             .Traps(bomb: 9, freeze: 5, alarm: 3).Chests(opener: 1, antifreeze: 2).Bonus(RandomCellOpener, Antifreeze)

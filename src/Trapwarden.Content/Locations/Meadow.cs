@@ -31,7 +31,7 @@ internal static class Meadow
 
     /// <summary>The first boards without a guide. Its chest pays for the first citadel upgrade.</summary>
     private static LevelData GoblinTracks(Catalogue c) => Level(
-        "Meadow2", health: 2.4f, power: 1.4f,
+        "Meadow2", health: 2.6f, power: 1.4f,
         [Coins(1200), Bolts(8), Energy(5)],
         new StagePlan(c, Square(7), Easy, units: 3)
             .Traps(bomb: 4).Bonus(RandomCellOpener)
@@ -42,7 +42,7 @@ internal static class Meadow
 
     /// <summary>Brings in the alarm, and earns the archer.</summary>
     private static LevelData AlarmBells(Catalogue c) => Level(
-        "Meadow3", health: 2.9f, power: 1.5f,
+        "Meadow3", health: 3, power: 1.5f,
         [Recruit(c.Unit("Archer")), Coins(1200), Cards(15), Energy(5)],
         new StagePlan(c, Rounded(8, steps: 2), Normal, units: 4)
             .Traps(bomb: 5, alarm: 1).Bonus(RandomCellOpener, Heal)
@@ -53,7 +53,7 @@ internal static class Meadow
 
     /// <summary>Brings in the chests, and traps that may touch.</summary>
     private static LevelData BoarRun(Catalogue c) => Level(
-        "Meadow4", health: 3.4f, power: 1.6f,
+        "Meadow4", health: 3.8f, power: 1.7f,
         [Gear(c.Item("RampartMail")), Coins(1500), Cards(20), Energy(5)],
         new StagePlan(c, Square(8), Normal, units: 4)
             .Traps(bomb: 6, alarm: 1).Chests(heal: 1, opener: 1).Bonus(RandomCellOpener, Heal)
@@ -69,7 +69,7 @@ internal static class Meadow
 
     /// <summary>The moss troll.</summary>
     private static LevelData TrollBridge(Catalogue c) => Level(
-        "Meadow5", health: 4, power: 1.8f,
+        "Meadow5", health: 4.8f, power: 2,
         [Recruit(c.Unit("Guardian")), Coins(2500), Cards(25), Bolts(20), Energy(10)],
         new StagePlan(c, Ring(10, width: 4), Normal, units: 5)
             .Traps(bomb: 7, curse: 1, alarm: 2).Chests(heal: 1).Bonus(RandomCellOpener, Heal)
