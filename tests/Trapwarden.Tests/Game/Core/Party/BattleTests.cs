@@ -69,7 +69,7 @@ public sealed class BattleTests
         game.Run(2);
         Assert.Equal(post, knight.Position);
 
-        enemy.Node.Position = new Vector2(0, -2);
+        enemy.Node.Position = Vector2.Zero;
         game.RunUntil(() => enemy.Health!.IsDead, limitSeconds: 20);
         game.Run(8);
         Assert.True(Vector2.Distance(post, knight.Position) < 0.5f);
