@@ -28,10 +28,9 @@ public sealed partial class TestGame
     /// <summary>The first level with one stage on a sketched board, ready for its first tap.</summary>
     /// <param name="board">See <see cref="StageOf"/>.</param>
     /// <param name="arrange">Changes the catalogue or <see cref="CurrentLevel"/> before the level opens.</param>
-    /// <param name="seed">The seed of the game's chance.</param>
-    public static TestGame InLevel(string board, Action<TestGame>? arrange = null, int seed = 1)
+    public static TestGame InLevel(string board, Action<TestGame>? arrange = null)
     {
-        var game = new TestGame(options => options with { Seed = seed });
+        var game = new TestGame();
         game.CurrentLevel.stages = [game.StageOf(board)];
         game.CurrentLevel.startWithRandomOpener = false;
         arrange?.Invoke(game);

@@ -5,22 +5,20 @@ public static class SortingLayers
 {
     public const int Background = 0;
     public const int Board = 1;
-    public const int Items = 2;
-    public const int Covers = 3;
 
     /// <summary>Shadows, attack marks and whatever else lies flat on the field.</summary>
-    public const int Ground = 4;
+    public const int Ground = 2;
 
     /// <summary>All that stands, sorted by height.</summary>
-    public const int Characters = 5;
+    public const int Characters = 3;
 
-    public const int Effects = 6;
+    public const int Effects = 4;
 
     /// <summary>Health bars, badges and damage numbers.</summary>
-    public const int Labels = 7;
+    public const int Labels = 5;
 
-    public const int Interface = 8;
+    public const int Interface = 6;
 
     /// <summary>What flies over the interface or points at it.</summary>
-    public const int Overlay = 9;
+    public const int Overlay = 7;
 }

@@ -33,11 +33,11 @@ public static class Placement
     }
 
     /// <summary>As tall as its parent; in a column, it shares what the others leave.</summary>
-    public static Node FillHeight(this Node node, float margin = 0)
+    public static Node FillHeight(this Node node)
     {
         var box = node.Box!;
         (box.AnchorMin, box.AnchorMax) = (box.AnchorMin with { Y = 0 }, box.AnchorMax with { Y = 1 });
-        box.Size = box.Size with { Y = -2 * margin };
+        box.Size = box.Size with { Y = 0 };
         return node;
     }
 

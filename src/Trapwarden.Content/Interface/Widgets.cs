@@ -95,11 +95,11 @@ public static partial class Widgets
     /// <summary>Running text. It wraps in a column, and wherever it is given a width.</summary>
     public static Node Text(LocalizedText text) => Words(Theme.BodyText, text);
 
-    public static Node Text(out Label label, LocalizedText text = default) => Text(text).As(out label);
+    public static Node Text(out Label label) => Text(default).As(out label);
 
     public static Node Caption(LocalizedText text) => Words(Theme.CaptionText, text);
 
-    public static Node Caption(out Label label, LocalizedText text = default) => Caption(text).As(out label);
+    public static Node Caption(out Label label) => Caption(default).As(out label);
 
     /// <summary>An icon with a number to its right.</summary>
     public static IconTextItem IconText(float iconSize = 60, float fontSize = 42, Sprite? sprite = null)

@@ -15,8 +15,6 @@ public sealed class Dash : Component, IFixedUpdatable
     /// <summary>Seconds from the end of one dash until the next may start.</summary>
     public float Cooldown { get; set; } = 3;
 
-    public FeedbackPlayer? Feedback { get; set; }
-
     /// <summary>What is switched on only during a dash, such as a damage area.</summary>
     public Node? WhileDashing { get; set; }
 
@@ -37,7 +35,6 @@ public sealed class Dash : Component, IFixedUpdatable
         _character.Face(direction);
         _character.MovementState.Change(MovementState.Dashing);
         WhileDashing?.Active = true;
-        Feedback?.Play();
     }
 
     public void FixedUpdate(float seconds)

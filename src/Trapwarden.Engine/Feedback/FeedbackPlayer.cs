@@ -7,8 +7,6 @@ public sealed class FeedbackPlayer(params IEnumerable<FeedbackStep> steps) : Com
     private double _startTime;
     private bool _bound;
 
-    public IReadOnlyList<FeedbackStep> Steps => _steps;
-
     public bool PlayOnEnable { get; init; }
 
     /// <summary>Whether it goes on while the game is paused.</summary>

@@ -11,8 +11,6 @@ public sealed class LineRenderer : Renderer, ITintable
 
     public Color Color { get; set; } = Color.White;
 
-    public Blend Blend { get; set; }
-
     public override void Draw(Painter painter)
     {
         if (Sprite is null)
@@ -26,7 +24,7 @@ public sealed class LineRenderer : Renderer, ITintable
             var along = Points[i] - Points[i - 1];
             var across = along.Normalized().Rotated(90);
             var stretch = new Matrix3x2(along.X, along.Y, across.X, across.Y, Points[i - 1].X, Points[i - 1].Y);
-            painter.Picture(Sprite, stretch * Node.WorldMatrix, new Rect(0, -Width / 2, 1, Width), Color, Blend);
+            painter.Picture(Sprite, stretch * Node.WorldMatrix, new Rect(0, -Width / 2, 1, Width), Color);
         }
     }
 }

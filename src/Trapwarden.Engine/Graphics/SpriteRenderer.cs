@@ -7,8 +7,6 @@ public sealed class SpriteRenderer : Renderer, ITintable
 
     public Color Color { get; set; } = Color.White;
 
-    public Blend Blend { get; set; }
-
     /// <summary>The size to draw it at in world units, or null for its own. A nine-slice keeps its borders.</summary>
     public Vector2? Size { get; set; }
 
@@ -23,7 +21,7 @@ public sealed class SpriteRenderer : Renderer, ITintable
         var area = Rect.Between(Sprite.Bounds.Min * scale, Sprite.Bounds.Max * scale);
         if (Sprite.Border is null)
         {
-            painter.Picture(Sprite, Node.WorldMatrix, area, Color, Blend);
+            painter.Picture(Sprite, Node.WorldMatrix, area, Color);
         }
         else
         {

@@ -41,8 +41,6 @@ public sealed class Template<T>(string name, Func<T> build) : Template(name, () 
 {
     public new T Sample => base.Sample.Get<T>()!;
 
-    public new T Build() => base.Build().Get<T>()!;
-
     public new T Create(Node parent) => base.Create(parent).Get<T>()!;
 
     public new T Create(Vector2 position, Node? parent = null, float rotation = 0) =>

@@ -25,7 +25,7 @@ public sealed class Preferences
             ? value
             : fallback;
 
-    public string GetString(string key, string fallback = "") => _values.GetValueOrDefault(key) ?? fallback;
+    public string GetString(string key) => _values.GetValueOrDefault(key) ?? "";
 
     public void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
 

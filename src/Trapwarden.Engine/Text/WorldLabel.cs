@@ -14,11 +14,7 @@ public sealed class WorldLabel(TextStyle style) : Renderer, ITintable
     }
 
     /// <summary>The font size in units of the screen, as pictures are measured.</summary>
-    public float Size
-    {
-        get => _layout.Style.Size;
-        set => _layout.Set(Text, value == Size ? _layout.Style : _layout.Style with { Size = value });
-    }
+    public float Size => _layout.Style.Size;
 
     public Color Color { get; set; } = style.Color;
 

@@ -5,9 +5,6 @@ public sealed class WeaponHandler : Component
 {
     public event Action? WeaponChanged;
 
-    /// <summary>What it equips when it starts, unless it has been given another weapon by then.</summary>
-    public Template? InitialWeapon { get; set; }
-
     /// <summary>What weapons are attached to; its own node, if unset.</summary>
     public Node? Mount { get; set; }
 
@@ -24,13 +21,5 @@ public sealed class WeaponHandler : Component
         CurrentWeapon?.Owner = Node.Get<Character>();
         CurrentWeapon?.Initialize();
         WeaponChanged?.Invoke();
-    }
-
-    protected override void OnStart()
-    {
-        if (CurrentWeapon is null && InitialWeapon is not null)
-        {
-            Equip(InitialWeapon);
-        }
     }
 }

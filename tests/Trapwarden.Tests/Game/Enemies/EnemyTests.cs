@@ -12,7 +12,7 @@ public sealed class EnemyTests : IDisposable
         var enemy = Spawn(node =>
         {
             Thorns(node.Child("Thorns"));
-            node.Add(new WeaponHandler { InitialWeapon = new Template("Club", Club) });
+            node.Add(new WeaponHandler()).Equip(new Template("Club", Club));
         });
         var character = enemy.Node.Get<Character>()!;
 
