@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using StbTrueTypeSharp;
 using static StbTrueTypeSharp.StbTrueType;
 
 namespace Trapwarden.Engine;

@@ -1,5 +1,3 @@
-using Trapwarden.Content;
-
 namespace Trapwarden.Tests;
 
 /// <summary>The shipped units, each alone in the real Level scene with a dummy that neither moves nor dies.</summary>
