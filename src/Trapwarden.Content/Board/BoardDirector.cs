@@ -73,10 +73,10 @@ internal sealed class BoardDirector(Board board, CanvasGroup look, InputManager 
 
     protected override void OnCreate()
     {
-        _appear = Node.Add(new FeedbackPlayer(new FadeStep(look, 0, 1, 0.2f), new SoundStep(Sounds.BoardAppear)));
-        _vanish = Node.Add(new FeedbackPlayer(
+        _appear = Node.Feedback(new FadeStep(look, 0, 1, 0.2f), new SoundStep(Sounds.BoardAppear));
+        _vanish = Node.Feedback(
             new CallStep(ScatterCovers),
-            new FadeStep(look, 1, 0, 0.45f) { Delay = 0.15f, Easing = Ease.InOutQuad }));
+            new FadeStep(look, 1, 0, 0.45f) { Delay = 0.15f, Easing = Ease.InOutQuad });
     }
 
     protected override void OnEnable()

@@ -49,7 +49,7 @@ internal sealed class BoardEffects
         Shock = Burst(new(Effects.Ring)
         {
             Burst = 1,
-            Color = Color.Hex(0xf0544f),
+            Color = Theme.Red,
             Lifetime = (0.4f, 0.4f),
             Speed = (0, 0),
             Size = (0.6f, 0.6f),
@@ -111,12 +111,12 @@ internal sealed class BoardEffects
         sign.Add(new DrawGroup { SortingLayer = SortingLayers.Effects });
         var frame = sign.Picture("Frame", BoardArt.TutorialFrame, 1.15f).Node;
         var icon = sign.Picture("Icon", Icons.BoosterCellOpener, 0.9f).Node;
-        return node.Add(new FeedbackPlayer(
+        return node.Feedback(
             new ActivateStep(sign) { Duration = 0.8f },
             new SoundStep(Sounds.CellOpener),
             new ScaleStep(frame, 3, 1, 0.3f),
             new MoveStep(icon, new Vector2(0, 1.6f), new Vector2(0, 0.1f), 0.75f) { Easing = Ease.InBack },
             ScaleStep.PopIn(icon),
-            new CallStep(() => Sparkle.PlayAt(node.Position)) { Delay = 0.78f }));
+            new CallStep(() => Sparkle.PlayAt(node.Position)) { Delay = 0.78f });
     }
 }

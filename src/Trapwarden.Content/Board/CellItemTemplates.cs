@@ -32,9 +32,9 @@ internal static class CellItemTemplates
         var trap = new CellTrap
         {
             image = image,
-            blockFeedback = node.Add(new FeedbackPlayer(
+            blockFeedback = node.Feedback(
                 new FadeStep(image, 1, 0.4f, 0.4f),
-                new CallStep(() => effects.Sparkle.PlayAt(node.Position)))),
+                new CallStep(() => effects.Sparkle.PlayAt(node.Position))),
         };
 
         foreach (var (type, icon, sound) in Traps)
@@ -42,11 +42,11 @@ internal static class CellItemTemplates
             trap.options[type] = new CellTrapData
             {
                 sprite = icon,
-                feedback = node.Add(new FeedbackPlayer(
+                feedback = node.Feedback(
                     new SoundStep(sound),
                     new CameraShakeStep(0.25f, 0.3f),
                     new CallStep(GoOff),
-                    ScaleStep.Punch(image.Node, 1.6f, 0.45f))),
+                    ScaleStep.Punch(image.Node, 1.6f, 0.45f)),
             };
         }
 
@@ -88,11 +88,11 @@ internal static class CellItemTemplates
         });
     }
 
-    private static FeedbackPlayer Found(Node body, Sound sound, BoardEffects effects) => body.Add(new FeedbackPlayer(
+    private static FeedbackPlayer Found(Node body, Sound sound, BoardEffects effects) => body.Feedback(
         new SoundStep(sound),
         new CallStep(() => effects.Sparkle.PlayAt(body.Position)),
         new ScaleStep(body, 0.6f, 1.15f, 0.18f) { Easing = Ease.OutBack },
-        new ScaleStep(body, 1.15f, 0, 0.22f) { Delay = 0.6f, Easing = Ease.InBack }));
+        new ScaleStep(body, 1.15f, 0, 0.22f) { Delay = 0.6f, Easing = Ease.InBack });
 
     /// <summary>The booster's icon rises from its chest, equally large on a board of any size.</summary>
     private static Template<FeedbackPlayer> RisingBooster(Sprite icon) => new("Booster", () =>

@@ -58,7 +58,7 @@ internal static class CellTemplates
     {
         var marker = cell.scaler!.Picture("Marker", BoardArt.TrapMarker, 0.86f).Node;
         marker.LocalScale = Vector2.Zero;
-        marker.Add(new FeedbackPlayer(
+        marker.Feedback(
             new ScaleStep(marker, 1.7f, 1, 0.2f) { Delay = 0.15f, Easing = Ease.InQuad },
             new MoveStep(marker, new Vector2(0, 0.9f), new Vector2(0.02f, 0.1f), 0.2f)
             {
@@ -68,6 +68,6 @@ internal static class CellTemplates
             new FadeStep(cell.image!, 1, 0.45f, 0.25f) { Delay = 0.3f },
             new RotateStep(marker, 0, -12, 0.35f) { Delay = 0.35f, Easing = Ease.Punch },
             new SoundStep(Sounds.TrapRevealed) { Delay = 0.3f },
-            new CallStep(() => effects.Sparkle.PlayAt(cell.Node.Position)) { Delay = 0.35f })).Play();
+            new CallStep(() => effects.Sparkle.PlayAt(cell.Node.Position)) { Delay = 0.35f }).Play();
     }
 }

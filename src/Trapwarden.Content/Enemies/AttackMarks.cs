@@ -19,19 +19,19 @@ internal static class AttackMarks
             new SpriteRenderer { Sprite = sprite, Size = size, SortingLayer = SortingLayers.Ground });
 
         // An enemy may have gone back to its pool with the mark still showing.
-        node.Add(new FeedbackPlayer(new ActivateStep(shape, active: false)) { PlayOnEnable = true });
+        node.Playing(new ActivateStep(shape, active: false));
         return node.Add(new AttackMark
         {
             aimDuration = 0.55f,
             aimInterval = 0.05f,
-            activateFeedback = node.Add(new FeedbackPlayer(
+            activateFeedback = node.Feedback(
                 new ActivateStep(shape),
                 new SoundStep(Sounds.AttackWarning),
                 new FadeStep(picture, 0, 1, 0.15f),
-                new ScaleStep(shape, growsFrom, Vector2.One, 0.3f) { Easing = Ease.OutBack })),
-            deactivateFeedback = node.Add(new FeedbackPlayer(
+                new ScaleStep(shape, growsFrom, Vector2.One, 0.3f) { Easing = Ease.OutBack }),
+            deactivateFeedback = node.Feedback(
                 new FadeStep(picture, 1, 0, 0.15f),
-                new ActivateStep(shape, active: false) { Delay = 0.15f })),
+                new ActivateStep(shape, active: false) { Delay = 0.15f }),
         });
     }
 }

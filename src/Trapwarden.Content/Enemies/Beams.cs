@@ -11,8 +11,7 @@ internal static class Beams
         List<LineRenderer> lines = [Line(node, 2.5f, color), Line(node, 0.9f, Color.White)];
         Flare(node, 1.7f, color);
         Flare(node, 0.9f, Color.White);
-        var throb = new ScaleStep(node, Vector2.One, new Vector2(1, 0.72f), 0.12f) { Easing = Ease.Swell };
-        node.Add(new FeedbackPlayer(throb) { PlayOnEnable = true, Loop = true });
+        node.Looping(new ScaleStep(node, Vector2.One, new Vector2(1, 0.72f), 0.12f) { Easing = Ease.Swell });
         return lines;
     }
 

@@ -17,10 +17,10 @@ internal static class Debris
     private static readonly ParticleStyle Clods = Chips(Effects.Shard, 0x9a6a42);
 
     public static readonly Template Jam = Impact(nameof(Jam), Chips(Effects.Puff, 0xf25cb8));
-    public static readonly Template Dust = Impact(nameof(Dust), Smoke(0xfff2d0), Chips(Effects.Star, 0xffd84a));
-    public static readonly Template Snow = Impact(nameof(Snow), Smoke(0xffffff), Frost);
-    public static readonly Template Cinders = Impact(nameof(Cinders), Smoke(0x9a8a98), Embers);
-    public static readonly Template Hex = Impact(nameof(Hex), Smoke(0x9a4ae8), Chips(Effects.Spark, 0xff9be6));
+    public static readonly Template Dust = Impact(nameof(Dust), Puffs(0xfff2d0), Chips(Effects.Star, 0xffd84a));
+    public static readonly Template Snow = Impact(nameof(Snow), Puffs(0xffffff), Frost);
+    public static readonly Template Cinders = Impact(nameof(Cinders), Puffs(0x9a8a98), Embers);
+    public static readonly Template Hex = Impact(nameof(Hex), Puffs(0x9a4ae8), Chips(Effects.Spark, 0xff9be6));
 
     public static readonly Template Quake = Blast(nameof(Quake), 2.5f, 0xfff2d0, Clods);
     public static readonly Template Avalanche = Blast(nameof(Avalanche), 1.9f, 0x8fd4ff, Ice);
@@ -29,9 +29,6 @@ internal static class Debris
     public static readonly Template Moss = Blast(nameof(Moss), 4.5f, 0xfff2d0, Chips(Effects.Leaf, 0xc9ee5a));
     public static readonly Template Blizzard = Blast(nameof(Blizzard), 4.5f, 0x6fd0ff, Frost);
     public static readonly Template Inferno = Blast(nameof(Inferno), 4.8f, 0xff9a3a, Embers);
-
-    /// <summary>A step that shows a burst wherever a node is at that moment.</summary>
-    public static CallStep At(this Template burst, Node place) => new(() => ScenePools.Spawn(burst, place.Position));
 
     private static ParticleStyle Chips(Sprite sprite, int color) => new(sprite)
     {
@@ -44,7 +41,7 @@ internal static class Debris
         Color = Color.Hex(color),
     };
 
-    private static ParticleStyle Smoke(int color) => new(Effects.Puff)
+    private static ParticleStyle Puffs(int color) => new(Effects.Puff)
     {
         Burst = 4,
         Lifetime = (0.25f, 0.45f),
@@ -60,6 +57,6 @@ internal static class Debris
     private static Template Blast(string name, float radius, int color, ParticleStyle chips) => Impact(
         name,
         Shockwave(radius, Color.Hex(color)),
-        Smoke(color) with { Burst = (int)(3 * radius), Speed = (7 * radius, 8 * radius), Drag = 8 },
+        Puffs(color) with { Burst = (int)(3 * radius), Speed = (7 * radius, 8 * radius), Drag = 8 },
         chips with { Burst = (int)(6 * radius), Speed = (2 * radius, 4.5f * radius), Lifetime = (0.5f, 0.9f) });
 }

@@ -23,7 +23,8 @@ internal static class EnemyArms
             var fist = node.Child("Area", new Vector2(enemy.Kind.Radius + 0.4f, 0));
             var area = enemy.Hurt(fist, new CircleCollider { Radius = 0.9f, IsTrigger = true }, blow);
             area.MaxHits = 1;
-            var weapon = new MeleeWeapon { DamageArea = area, UseFeedback = Sound(node, Sounds.EnemyStrike) };
+            var strike = node.Feedback(new SoundStep(Sounds.EnemyStrike));
+            var weapon = new MeleeWeapon { DamageArea = area, UseFeedback = strike };
             return enemy.FightWith(enemy.Wield(node.Add(weapon), blow), enemy.ArmsLength + Leeway);
         }
 
@@ -50,10 +51,10 @@ internal static class EnemyArms
             {
                 TimeBetweenUses = blow.Rest,
                 DamageArea = enemy.Hurt(area, new CircleCollider { Radius = radius - 0.3f, IsTrigger = true }, blow),
-                UseFeedback = node.Add(new FeedbackPlayer(
+                UseFeedback = node.Feedback(
                     new SoundStep(Sounds.Slam),
                     new CameraShakeStep(0.25f, 0.3f) { Active = enemy.Kind.Type == EnemyType.Boss },
-                    debris.At(area))),
+                    debris.At(area)),
             });
             return (weapon, AttackMarks.Circle(enemy.Chest, radius, ahead));
         }
@@ -74,10 +75,10 @@ internal static class EnemyArms
                 damageCollider = area,
                 endPoint = end,
                 lineRenderers = Beams.Add(beam, color),
-                UseFeedback = node.Add(new FeedbackPlayer(
+                UseFeedback = node.Feedback(
                     new SoundStep(Sounds.Laser),
                     new CameraShakeStep(0.1f, seconds),
-                    Beams.Spray(end.Child("Spray", beam.LocalPosition), spray, seconds))),
+                    Beams.Spray(end.Child("Spray", beam.LocalPosition), spray, seconds)),
             });
             return (weapon, AttackMarks.Lane(from, new Vector2(8, 2.2f)));
         }
@@ -103,7 +104,7 @@ internal static class EnemyArms
             Projectile = enemy.Shots.TemplateOf(shot),
             Muzzle = new Vector2(0.6f, 0),
             TimeBetweenUses = shot.Blow.Rest,
-            UseFeedback = Sound(node, shot.Sound),
+            UseFeedback = node.Feedback(new SoundStep(shot.Sound)),
         });
 
         /// <summary>Makes a weapon its main one, timed to land with the blow of its attack clip.</summary>
@@ -125,6 +126,4 @@ internal static class EnemyArms
         node.Add(new DamageOnTouchController { damageOnTouch = damage });
         return damage;
     }
-
-    private static FeedbackPlayer Sound(Node node, Sound sound) => node.Add(new FeedbackPlayer(new SoundStep(sound)));
 }

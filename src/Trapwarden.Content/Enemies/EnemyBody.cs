@@ -38,7 +38,7 @@ internal sealed class EnemyBody
         {
             // Any stun spoils an attack, so a row of hammers would otherwise let it finish none.
             (Character.Susceptibility, Character.Respite) = (0.5f, 6);
-            Root.Add(new FeedbackPlayer(Roar()) { PlayOnEnable = true });
+            Root.Playing(Roar());
             BossPlate.Add(Root, kind);
         }
         else
@@ -92,17 +92,17 @@ internal sealed class EnemyBody
         {
             MaximumHealth = Kind.Health,
             RemoveAfter = Kind.Rig.FindClip(nameof(AnimationState.Dead))!.Duration,
-            DamageFeedback = Root.Add(new FeedbackPlayer(
+            DamageFeedback = Root.Feedback(
                 new FlashStep(rig, Color.White.Faded(IsBoss ? 0.22f : 0.6f), 0.15f),
-                new SoundStep(Sounds.EnemyHit))),
-            DeathFeedback = Root.Add(new FeedbackPlayer(
+                new SoundStep(Sounds.EnemyHit)),
+            DeathFeedback = Root.Feedback(
             [
                 new FlashStep(rig, Color.White, 0.2f),
                 new SoundStep(IsBoss ? Sounds.BossDeath : Sounds.EnemyDeath),
                 new CameraShakeStep(0.35f, 0.9f) { Active = IsBoss },
                 Kind.Remains.At(Chest),
                 .. Kind.Loot.AddRequesters(Root).Select(requester => new CallStep(requester.RequestDrop)),
-            ])),
+            ]),
         });
     }
 

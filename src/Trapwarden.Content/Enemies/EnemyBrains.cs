@@ -55,7 +55,7 @@ internal static class EnemyBrains
 
         public void OnEntering(string state, params FeedbackStep[] steps)
         {
-            var feedback = enemy.Root.Add(new FeedbackPlayer(steps));
+            var feedback = enemy.Root.Feedback(steps);
             enemy.Brain.OnStateChange += () =>
             {
                 if (enemy.Brain.CurrentState?.Name == state)

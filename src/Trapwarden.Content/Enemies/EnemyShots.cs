@@ -34,8 +34,7 @@ internal sealed class EnemyShots(Catalogue catalogue)
         picture.Add(new SpriteRenderer { Sprite = shot.Sprite, SortingLayer = SortingLayers.Effects });
         if (shot.Tumbles)
         {
-            var turn = new RotateStep(picture, 0, -360, 0.6f) { Easing = Ease.Linear };
-            node.Add(new FeedbackPlayer(turn) { PlayOnEnable = true, Loop = true });
+            node.Looping(new RotateStep(picture, 0, -360, 0.6f) { Easing = Ease.Linear });
         }
 
         return node;

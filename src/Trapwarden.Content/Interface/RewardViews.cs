@@ -117,11 +117,11 @@ public static class RewardViews
 
     private static RewardFlyData Flight(Sprite? sprite, Node counter) => new()
     {
-        target = counter.Effect(ScaleStep.Punch(counter, 1.3f, 0.2f), new SoundStep(Sounds.Coin)),
+        target = counter.UiFeedback(ScaleStep.Punch(counter, 1.3f, 0.2f), new SoundStep(Sounds.Coin)),
         prefab = new Template("FlyingIcon", () =>
         {
             var icon = Icon(sprite, 76);
-            icon.Add(new FeedbackPlayer(ScaleStep.PopIn(icon, 0.2f)) { PlayOnEnable = true, RealTime = true });
+            icon.UiPlaying(ScaleStep.PopIn(icon, 0.2f));
             return Group("FlyingIcon", icon);
         }),
     };
@@ -133,7 +133,7 @@ public static class RewardViews
             Icon(Skin.Halo, 170).Tinted(Theme.Cream.Faded(0.4f)).Pinned(Anchor.Center, 0, 30),
             Icon(out item.icon, 120).Pinned(Anchor.Center, 0, 30),
             Heading(out item.label).FontSize(42).FillWidth(12).Pinned(Anchor.Bottom, 0, 52));
-        tile.Backed(Skin.Card, color).Effect(ScaleStep.PopIn(tile), new SoundStep(Sounds.Reward));
+        tile.Backed(Skin.Card, color).UiFeedback(ScaleStep.PopIn(tile), new SoundStep(Sounds.Reward));
         return tile.Add(item);
     });
 }

@@ -82,13 +82,5 @@ public static class Trimming
 
     /// <summary>Swells and settles for ever, to draw the eye.</summary>
     public static Node Pulsing(this Node node, float peak = 1.15f, float seconds = 1.1f) =>
-        node.Looping(new ScaleStep(node, 1, peak, seconds) { Easing = Ease.Swell });
-
-    /// <summary>Plays steps over and over, also while the game is paused.</summary>
-    public static Node Looping(this Node node, params IEnumerable<FeedbackStep> steps) =>
-        node.With(new FeedbackPlayer(steps) { PlayOnEnable = true, RealTime = true, Loop = true });
-
-    /// <summary>Adds an effect that plays on demand, also while the game is paused.</summary>
-    public static FeedbackPlayer Effect(this Node node, params IEnumerable<FeedbackStep> steps) =>
-        node.Add(new FeedbackPlayer(steps) { RealTime = true });
+        node.UiLooping(new ScaleStep(node, 1, peak, seconds) { Easing = Ease.Swell });
 }

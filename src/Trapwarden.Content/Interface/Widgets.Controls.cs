@@ -81,7 +81,7 @@ public static partial class Widgets
     {
         var text = Text(out var label);
         var caret = Group("Caret").Backed(Skin.Solid, Theme.Gold).Sized(4, 48).Pinned(Anchor.Right, 5);
-        caret.Looping(new FadeStep(caret.Get<Image>()!, 1, 0, 1) { Easing = Ease.Swell });
+        caret.UiLooping(new FadeStep(caret.Get<Image>()!, 1, 0, 1) { Easing = Ease.Swell });
         field = new TextField(label, caret) { MaxLength = 9 };
         return Row(text.Holding(caret)).Named(name).Backed(Skin.Well).Tall(Theme.ControlSize).FillWidth().With(field);
     }

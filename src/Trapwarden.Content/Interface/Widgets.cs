@@ -73,7 +73,7 @@ public static partial class Widgets
     public static Node Rays(float size, Color color)
     {
         var rays = Icon(Skin.Rays, size).Named("Rays").Tinted(color).Pinned(Anchor.Center);
-        return rays.Looping(new RotateStep(rays, 0, -360, 30) { Easing = Ease.Linear });
+        return rays.UiLooping(new RotateStep(rays, 0, -360, 30) { Easing = Ease.Linear });
     }
 
     /// <summary>A picture in front of turning light.</summary>

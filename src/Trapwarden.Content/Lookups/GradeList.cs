@@ -24,6 +24,6 @@ internal static class GradeList
         color = Color.Hex(light),
         backColor = Color.Hex(dark),
         borderColor = Color.Hex(light),
-        outlineColor = Color.Hex(0x2a1a2e),
+        outlineColor = Theme.Ink,
     };
 }

@@ -47,7 +47,7 @@ internal static class CitadelBuilding
         return citadel;
 
         FeedbackPlayer Delivery(Template courier, float seconds) =>
-            node.Add(new FeedbackPlayer(new CallStep(() => courier.Send(cell, gate, seconds))));
+            node.Feedback(new CallStep(() => courier.Send(cell, gate, seconds)));
     }
 
     private static SpriteRenderer Standing(Node node, Sprite picture)
@@ -59,9 +59,8 @@ internal static class CitadelBuilding
     private static void AddTorch(Node walls, Vector2 place)
     {
         var torch = walls.Child("Torch", place);
-        torch.Add(new SpriteRenderer { Sprite = Effects.Glow, Color = PartyBursts.Flame.Faded(0.6f) });
-        var flicker = new ScaleStep(torch, 0.65f, 0.85f, place.X > 0 ? 0.7f : 0.9f) { Easing = Ease.Swell };
-        torch.Add(new FeedbackPlayer(flicker) { PlayOnEnable = true, Loop = true });
+        torch.Add(new SpriteRenderer { Sprite = Effects.Glow, Color = Tints.Flame.Faded(0.6f) });
+        torch.Looping(new ScaleStep(torch, 0.65f, 0.85f, place.X > 0 ? 0.7f : 0.9f) { Easing = Ease.Swell });
     }
 
     private static void AddBar(Node citadel)
@@ -78,11 +77,11 @@ internal static class CitadelBuilding
         bar.Add(new HealthLabel(bar.Add(new WorldLabel(Theme.HeadingText with { Size = 30 }))));
     }
 
-    private static FeedbackPlayer Tremor(SpriteRenderer walls) => walls.Node.Parent!.Add(new FeedbackPlayer(
+    private static FeedbackPlayer Tremor(SpriteRenderer walls) => walls.Node.Parent!.Feedback(
         new ShakeStep(walls.Node, 0.16f, 0.35f),
         new TintStep(walls, Color.Hex(0xff9a90), Color.White, 0.35f),
         new CameraShakeStep(0.1f, 0.2f),
-        new SoundStep(Sounds.CitadelHit)));
+        new SoundStep(Sounds.CitadelHit));
 
     /// <summary>It runs in real time, since the result's popup pauses the game at once.</summary>
     private static FeedbackPlayer Collapse(Node walls)
@@ -91,18 +90,17 @@ internal static class CitadelBuilding
         var ruin = Standing(citadel.Attach(new Node("Ruin") { Active = false }), CitadelArt.Ruin).Node;
         var heart = citadel.Child("Collapse", new Vector2(0, 2));
         var area = new Vector2(23, 4);
-        var smoulder = PartyBursts.Smoke with { Burst = 0, Rate = 8, Area = new(18, 1), Speed = (0, 1) };
+        var smoulder = Bursts.Smoke with { Burst = 0, Rate = 8, Area = new(18, 1), Speed = (0, 1) };
         const float Swap = 0.15f;
-        return citadel.Add(new FeedbackPlayer(
-            Particles(PartyBursts.Smoke with { Burst = 70, Area = area, Size = (2, 3.5f), Lifetime = (0.9f, 1.8f) }),
+        return citadel.UiFeedback(
+            Particles(Bursts.Smoke with { Burst = 70, Area = area, Size = (2, 3.5f), Lifetime = (0.9f, 1.8f) }),
             Particles(Bursts.Embers with { Burst = 30, Area = area, Size = (1.5f, 3) }),
-            Particles(PartyBursts.Shards(Color.Hex(0xd2c5dc)) with { Burst = 50, Area = area, Speed = (5, 14) }),
+            Particles(Bursts.Shards(Color.Hex(0xd2c5dc)) with { Burst = 50, Area = area, Speed = (5, 14) }),
             Particles(smoulder with { Lifetime = (1, 2) }),
             new ActivateStep(walls, false) { Delay = Swap },
             new ActivateStep(ruin) { Delay = Swap },
             new CameraShakeStep(0.6f, 1),
-            new SoundStep(Sounds.CitadelFall))
-        { RealTime = true });
+            new SoundStep(Sounds.CitadelFall));
 
         ParticleStep Particles(ParticleStyle style) =>
             new(heart.Add(new ParticleEffect(style) { SortingLayer = SortingLayers.Effects, RealTime = true }));

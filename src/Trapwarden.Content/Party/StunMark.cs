@@ -13,7 +13,7 @@ internal sealed class StunMark : Renderer
     public static Node Above(Node parent, float height)
     {
         var node = parent.Attach(new Node("Stun") { Active = false, LocalPosition = new Vector2(0, height) });
-        node.Add(new FeedbackPlayer(new SoundStep(Sounds.Stun) { Cooldown = 1 }) { PlayOnEnable = true });
+        node.Playing(new SoundStep(Sounds.Stun) { Cooldown = 1 });
         return node.Add(new StunMark { SortingLayer = SortingLayers.Effects }).Node;
     }
 

@@ -14,7 +14,7 @@ internal static class Turrets
         new("Cannon", Sounds.Fireball, Shot("Cannonball", CitadelArt.Cannonball, victims: 3, Bursts.Embers),
             [(Duration, [2]), (Distance, [23]), (Speed, [22]), (Knockback, [7])]),
         new("FrostPrism", Sounds.Water,
-            Shot("Icicle", CitadelArt.Icicle, victims: 1, Bursts.Sparks with { Color = PartyBursts.Ice }),
+            Shot("Icicle", CitadelArt.Icicle, victims: 1, Bursts.Sparks with { Color = Tints.Ice }),
             [
                 (Duration, [1.6f]), (Distance, [24]), (Speed, [28]),
                 (SpeedMultiplier, [0.55f]), (SpeedChangeDuration, [2]),
@@ -49,9 +49,9 @@ internal static class Turrets
             {
                 Projectile = kind.Shot,
                 Muzzle = Vector2.UnitX,
-                UseFeedback = head.Add(new FeedbackPlayer(
+                UseFeedback = head.Feedback(
                     new MoveStep(barrel, new Vector2(-0.4f, 0), Vector2.Zero, 0.3f),
-                    new SoundStep(kind.Sound))),
+                    new SoundStep(kind.Sound)),
             }),
         });
     }

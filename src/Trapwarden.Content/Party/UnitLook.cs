@@ -56,7 +56,7 @@ internal sealed class UnitLook
         });
         _character.StunMark = StunMark.Above(_unit.overhead!, -0.3f);
 
-        var shatter = Player(_middle.Emitting(PartyBursts.Shards(PartyBursts.Ice)));
+        var shatter = Root.Feedback(_middle.Emitting(Bursts.Shards(Tints.Ice)));
         _character.Condition.Changed += () =>
         {
             if (_ice.Active && !_unit.IsFrozen)
@@ -80,28 +80,28 @@ internal sealed class UnitLook
 
     private void AddLife()
     {
-        _unit.spawnFeedback = Player(
+        _unit.spawnFeedback = Root.Feedback(
             new CallStep(FitMergeState),
             Pose(AnimationState.Appear),
             ScaleStep.PopIn(_status, 0.4f),
-            Root.Emitting(PartyBursts.Dust),
+            Root.Emitting(Bursts.Dust),
             _middle.Emitting(Bursts.Flare(2.5f, Theme.Cream.Faded(0.6f))),
             new SoundStep(Sounds.UnitAppear));
-        _unit.mergeFeedback = Player(
+        _unit.mergeFeedback = Root.Feedback(
             new CallStep(FitMergeState),
             Pose(AnimationState.Upgrade),
             new FlashStep(_rig, Color.White, 0.35f),
             ScaleStep.Punch(_badge.Node, 2.2f, 0.6f),
             _middle.Emitting(Bursts.Flare(4, Theme.Gold.Faded(0.55f))),
             _middle.Emitting(Bursts.Shockwave(4.5f, Theme.Gold)),
-            _middle.Emitting(PartyBursts.Scatter(Effects.Star, Theme.Gold) with { Burst = 20 }),
+            _middle.Emitting(Bursts.Scatter(Effects.Star, Theme.Gold) with { Burst = 20 }),
             new SoundStep(Sounds.Merge),
             new CameraShakeStep(0.15f, 0.25f));
-        _character.Health!.DamageFeedback = Player(
+        _character.Health!.DamageFeedback = Root.Feedback(
             Pose(AnimationState.Hit),
             new FlashStep(_rig, Theme.Red.Faded(0.8f), 0.18f),
             new SoundStep(Sounds.UnitHit));
-        _character.Health.DeathFeedback = Player(
+        _character.Health.DeathFeedback = Root.Feedback(
             new ActivateStep(_unit.overhead!, false),
             new FadeStep(_shadow.Get<SpriteRenderer>()!, 1, 0, 0.4f) { Delay = 0.5f },
             new CallStep(() => _unit.deathParticlesRoot!.GetBelow<ParticleEffect>()?.Play()) { Delay = 0.5f },
@@ -113,35 +113,36 @@ internal sealed class UnitLook
         var curse = _status.Attach(new Node("Curse") { Active = false, LocalPosition = new Vector2(1.1f, 0) });
         curse.Add(new SpriteRenderer { Sprite = Effects.CurseOrb, Size = new Vector2(0.66f, 0.75f) });
 
-        _unit.bombFeedback = Player(Deliver(Couriers.Bomb, _unit.bombDamageDelay));
-        _unit.freezerFeedback = Player(Deliver(Couriers.Freeze, _unit.freezeDelay));
-        _unit.debuffFeedback = Player(
+        _unit.bombFeedback = Root.Feedback(Deliver(Couriers.Bomb, _unit.bombDamageDelay));
+        _unit.freezerFeedback = Root.Feedback(Deliver(Couriers.Freeze, _unit.freezeDelay));
+        _unit.debuffFeedback = Root.Feedback(
             Deliver(Couriers.Curse, _unit.debuffDelay),
-            new FlashStep(_rig, PartyBursts.Curse, 0.6f) { Delay = _unit.debuffDelay },
+            new FlashStep(_rig, Tints.Curse, 0.6f) { Delay = _unit.debuffDelay },
             new ActivateStep(curse) { Delay = _unit.debuffDelay });
-        _unit.debuffClearFeedback = Player(
+        _unit.debuffClearFeedback = Root.Feedback(
             Deliver(Couriers.Cleanse, _unit.debuffClearDelay),
             new ActivateStep(curse, false) { Delay = _unit.debuffClearDelay });
     }
 
     private void AddBoosters()
     {
-        _unit.antifreezeFeedback = Player(Deliver(Couriers.Antifreeze, _unit.antifreezeDelay));
+        _unit.antifreezeFeedback = Root.Feedback(Deliver(Couriers.Antifreeze, _unit.antifreezeDelay));
 
         // A heal from the unit's own blows names the origin in place of a cell.
         var cell = _unit.cellPosition!;
-        var fromCell = Player(Deliver(Couriers.Heal, _unit.healDelay));
-        var fromBlow = Player(_middle.Emitting(PartyBursts.Rising(Effects.Plus, PartyBursts.Life) with { Burst = 4 }));
-        _unit.healFeedback = Player(new CallStep(() =>
+        var fromCell = Root.Feedback(Deliver(Couriers.Heal, _unit.healDelay));
+        var fromBlow = Root.Feedback(_middle.Emitting(Bursts.Rising(Effects.Plus, Tints.Life) with { Burst = 4 }));
+        _unit.healFeedback = Root.Feedback(new CallStep(() =>
         {
             (cell.Position.Length() < 0.001f ? fromBlow : fromCell).Play();
             cell.LocalPosition = Vector2.Zero;
         }));
 
         // Likewise a buff that an ally's skill gives; that leaves the cell where the last buff put it back.
-        var gift = Player([Deliver(Couriers.Buff, _unit.buffDelay), .. ShowStat(_unit.buffDelay + 0.05f)]);
-        var support = Player(_middle.Emitting(PartyBursts.Rising(Effects.Star, Theme.Gold) with { Burst = 5 }));
-        _unit.buffFeedback = Player(new CallStep(() => (cell.LocalPosition == Vector2.Zero ? support : gift).Play()));
+        var gift = Root.Feedback([Deliver(Couriers.Buff, _unit.buffDelay), .. ShowStat(_unit.buffDelay + 0.05f)]);
+        var support = Root.Feedback(_middle.Emitting(Bursts.Rising(Effects.Star, Theme.Gold) with { Burst = 5 }));
+        _unit.buffFeedback = Root.Feedback(
+            new CallStep(() => (cell.LocalPosition == Vector2.Zero ? support : gift).Play()));
     }
 
     private FeedbackStep[] ShowStat(float delay)
@@ -173,6 +174,4 @@ internal sealed class UnitLook
     });
 
     private AnimationStateFeedback Pose(AnimationState state) => new() { TargetModel = _unit.skeleton, State = state };
-
-    private FeedbackPlayer Player(params FeedbackStep[] steps) => Root.Add(new FeedbackPlayer(steps));
 }

@@ -23,7 +23,7 @@ internal sealed class TutorialBubble
             .Holding(_next)
             .Pinned(Anchor.Center)
             .Inactive();
-        _entrance = _card.Effect(
+        _entrance = _card.UiFeedback(
             new ScaleStep(_card, 0.8f, 1, 0.25f) { Easing = Ease.OutBack },
             new RotateStep(portrait, 0, 14, 0.5f) { Easing = Ease.Punch },
             new SoundStep(Sounds.Notice));

@@ -27,7 +27,7 @@ internal static class TutorialMarks
         var tip = node.Child("Fingertip", new Vector2(0, HandReach));
         var ripple = tip.Picture("Ripple", Effects.Ring, 2.6f);
         var glove = node.Child("Glove").With(new SpriteRenderer { Sprite = BoardArt.TutorialHand });
-        return node.Looping(
+        return node.UiLooping(
             new MoveStep(glove, new Vector2(0, 0.2f), tip.LocalPosition, 0.9f) { Easing = Ease.Swell },
             new FadeStep(ripple, 0, 0, 0),
             new FadeStep(ripple, 1, 0, 0.45f) { Delay = 0.42f },

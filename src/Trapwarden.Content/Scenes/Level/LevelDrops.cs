@@ -16,7 +16,7 @@ internal static class LevelDrops
             // A stage waits only until the last flight has begun; the pause before the result covers the rest.
             time = new Vector2(0.55f, 0.75f),
             offset = new Vector2(1.2f, 0.2f),
-            feedback = node.Add(new FeedbackPlayer(new SoundStep(Sounds.Coin))),
+            feedback = node.Feedback(new SoundStep(Sounds.Coin)),
         });
 
         var coin = Item("Coin", ResourceType.SoftCurrency, 10, Icons.Coin, size: 0.85f, magnet);
@@ -52,13 +52,10 @@ internal static class LevelDrops
         var picture = node.Child("Picture");
         picture.Add(new SpriteRenderer { Sprite = sprite, Size = new(size), SortingLayer = SortingLayers.Effects });
         var rest = new Vector2(0, size / 2);
-        node.Add(new FeedbackPlayer(
+        node.Playing(
             ScaleStep.PopIn(picture),
             new MoveStep(picture, rest, rest + new Vector2(0, 1.7f), 0.42f) { Easing = Arc },
-            new MoveStep(picture, rest, rest + new Vector2(0, 0.45f), 0.22f) { Easing = Arc, Delay = 0.42f })
-        {
-            PlayOnEnable = true,
-        });
+            new MoveStep(picture, rest, rest + new Vector2(0, 0.45f), 0.22f) { Easing = Arc, Delay = 0.42f });
         return node;
     });
 

@@ -97,7 +97,7 @@ internal sealed class CitadelTab
             .Pinned(Anchor.Bottom, 0, -24).Pulsing(1.1f);
         plate.Holding(frame, mark.Inactive().As(out item.upgradeMark));
         var place = Group(name, top, plate.FillWidth(3).At(Anchor.Bottom), arrow).Tappable().As(out item.button);
-        var cheer = place.Effect(
+        var cheer = place.UiFeedback(
             new SoundStep(Sounds.Upgrade),
             ScaleStep.Punch(plate),
             Sparkle(place, size.Y / 4));

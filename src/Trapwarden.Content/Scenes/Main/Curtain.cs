@@ -10,13 +10,13 @@ internal sealed class Curtain
     public Curtain()
     {
         var rising = Cloth("Rising", out var lifted);
-        rising.Add(new FeedbackPlayer(new FadeStep(lifted, 1, 0, Seconds)) { PlayOnEnable = true, RealTime = true });
+        rising.UiPlaying(new FadeStep(lifted, 1, 0, Seconds));
 
         // It takes every touch from its first moment, so a double click can't pay for the level twice.
         var falling = Cloth("Falling", out var lowered).Solid().Inactive();
         Node = Group("Curtain", rising, falling).Cover();
         var loader = Node.Add(new SceneLoader { scene = SceneName.Level });
-        ToLevel = Node.Effect(
+        ToLevel = Node.UiFeedback(
             new ActivateStep(falling),
             new SoundStep(Sounds.LevelStart),
             new FadeStep(lowered, 0, 1, Seconds),

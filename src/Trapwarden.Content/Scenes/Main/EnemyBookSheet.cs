@@ -45,7 +45,7 @@ internal static class EnemyBookSheet
             portrait.Sprite = item.Data!.Icon;
             kind.Text = catalogue.Enemies.GetName(item.Data.Type);
         };
-        popup.selectSFX = entry.Effect(ScaleStep.Punch(showcase, 1.12f));
+        popup.selectSFX = entry.UiFeedback(ScaleStep.Punch(showcase, 1.12f));
         Modal("EnemyBookPopup", popup, Sheet(Ribbon(Accent.Red, Title("enemyBook.title")),
             entry.Gap(32).Tall(330).FillWidth(),
             Grid(Columns, new Vector2(189, 196)).Named("Portraits").As(out list.root).With(list)));

@@ -36,7 +36,7 @@ internal static class LevelRow
         // A new row takes away the chest that an open bubble points at.
         var closeBubble = new CallStep(() => bubble.SetVisibility(false));
         var plate = Plate(Skin.ButtonGold, Number(70), 148);
-        plate.Add(new FeedbackPlayer(ScaleStep.Punch(plate), closeBubble) { PlayOnEnable = true, RealTime = true });
+        plate.UiPlaying(ScaleStep.Punch(plate), closeBubble);
         var marker = Group("Marker", Icon(Skin.Halo, 300).Tinted(Theme.Gold.Faded(0.8f)).Pulsing(1.2f, 1.8f), plate);
         if (level.State == LevelState.Completed)
         {
@@ -70,7 +70,7 @@ internal static class LevelRow
     {
         var chest = RewardViews.Chest(bubble, 132);
         var node = chest.Node.Pinned(Anchor.Center, 0, plate.Box!.Height / 2 + 68)
-            .Looping(new RotateStep(chest.Node, -5, 5, 1.2f) { Easing = Ease.Swell }).As(out FeedbackPlayer rocking);
+            .UiLooping(new RotateStep(chest.Node, -5, 5, 1.2f) { Easing = Ease.Swell }).As(out FeedbackPlayer rocking);
         chest.OnOpen = () =>
         {
             rocking.Enabled = false;

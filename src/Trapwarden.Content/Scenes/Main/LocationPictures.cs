@@ -36,19 +36,19 @@ internal static class LocationPictures
     public static Template<LocationIcon> Map(Sprite island) => new("Island", () =>
     {
         var picture = Picture(island).Sized(island.Size.X * MapScale, island.Size.Y * MapScale).As(out Image image);
-        picture.Looping(new MoveStep(picture, new(0, -10), new(0, 10), 4) { Easing = Ease.Swell });
+        picture.UiLooping(new MoveStep(picture, new(0, -10), new(0, 10), 4) { Easing = Ease.Swell });
         var padlock = Icon(Icons.Lock, 240);
         var sparks = Stage("Sparks").Add(new ParticleEffect(Sparks));
         var node = Group("Island", picture, padlock, sparks.Node);
 
         // It waits for the island to have slid in.
         const float opening = 0.7f;
-        var unlock = node.Add(new FeedbackPlayer(
+        var unlock = node.Feedback(
             new CallStep(() => ShowLocked(true)),
             new ScaleStep(padlock, 1, 0, 0.3f) { Delay = opening - 0.2f, Easing = Ease.InBack },
             new TintStep(image, LockedTint, Color.White, 0.5f) { Delay = opening },
             new ParticleStep(sparks) { Delay = opening },
-            new SoundStep(Sounds.Unlock) { Delay = opening }));
+            new SoundStep(Sounds.Unlock) { Delay = opening });
 
         return node.Add(new LocationIcon
         {

@@ -35,7 +35,7 @@ internal static class PartySheet
             Well(Grid(3, UnitTile.Size).Named("Bench").As(out bench.root).With(bench)),
             PushButton("Go", Accent.Gold, popup.LoadLevel, Title("party.go"), EnergySheet.StartPrice(catalogue, 44))
                 .Gap(28).Sized(520, 150).As(out popup.goButton));
-        popup.unitClickSFX = sheet.Effect(new SoundStep(Sounds.Toggle));
+        popup.unitClickSFX = sheet.UiFeedback(new SoundStep(Sounds.Toggle));
         return Modal("PartyPopup", popup, sheet);
     }
 

@@ -56,7 +56,7 @@ internal sealed class SkillsSheet
             Icon(Icons.Tick, 56).Pinned(Anchor.Left, 134, -44).As(out row.aquiredMark),
             learn.Guarded().Pad(0, 4, 0, 22).Sized(ControlWidth, 124).At(Anchor.Right, -16).As(out row.button));
         row.canvasGroup = node.Add(new CanvasGroup());
-        row.buyFeedback = node.Effect(
+        row.buyFeedback = node.UiFeedback(
             new SoundStep(Sounds.Unlock),
             ScaleStep.Punch(icon, 1.3f, 0.3f),
             new CallStep(() => Popup.Setup()) { Delay = 0.3f });

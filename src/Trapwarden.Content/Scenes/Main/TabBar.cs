@@ -68,7 +68,7 @@ internal sealed class TabBar(Node popups)
             OnUnlocked = () => (padlock.Active, tab.Marks.Active) = (false, true),
         });
         unlocker.OnStartUnlocking = () => unlocker.SetLocked(true);
-        unlocker.feedback = node.Effect(
+        unlocker.feedback = node.UiFeedback(
             new CallStep(() => unlocker.SetLocked(false)) { Delay = TabUnlockSheet.FlightAfterHiding },
             new SoundStep(Sounds.Unlock) { Delay = TabUnlockSheet.FlightAfterHiding },
             new ScaleStep(tab.Landing, 1.7f, 1, 0.4f) { Delay = TabUnlockSheet.FlightAfterHiding });

@@ -25,7 +25,7 @@ internal static class TabUnlockSheet
         popups.Holding(Modal(name, popup, sheet.Wide(820), closable: false), target, flyer);
 
         var seconds = popup.animator!.StateLength + FlightAfterHiding;
-        var flight = popups.Effect(
+        var flight = popups.UiFeedback(
             new ActivateStep(flyer) { Duration = seconds },
             new TravelStep(flyer, shown, target, seconds) { Easing = Ease.InQuad },
             new ScaleStep(flyer, 1, 0.4f, seconds));

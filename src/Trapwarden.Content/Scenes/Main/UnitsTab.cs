@@ -61,7 +61,7 @@ internal sealed class UnitsTab
     {
         var figure = new Node("Figure").Holding(Stage("Avatar", scale: 2.7f).With(avatar));
         var pedestal = Group("Pedestal", figure).Pinned(Anchor.Top, 0, -PedestalDepth);
-        var cheer = pedestal.Effect(
+        var cheer = pedestal.UiFeedback(
             new UiSkeletonAnimationFeedback { TargetSkeleton = avatar, Name = "Upgrade", Track = 1, AddEmpty = true },
             Sparkle(pedestal, 160));
         return (pedestal, cheer);
@@ -103,8 +103,8 @@ internal sealed class UnitsTab
         var roster = Row().Named("Roster").Gap(10).As(out list.root).With(list);
         list.OnClick += row => _story.Show(row.Data!);
         list.OnClick += _ => MarkSkillsToLearn();
-        list.selectSFX = roster.Effect(ScaleStep.PopIn(_panel.avatar!.Node.Parent!));
-        return roster.With(new FeedbackPlayer(new CallStep(list.Setup)) { PlayOnEnable = true, RealTime = true });
+        list.selectSFX = roster.UiFeedback(ScaleStep.PopIn(_panel.avatar!.Node.Parent!));
+        return roster.UiPlaying(new CallStep(list.Setup));
     }
 
     private void Upgrade()

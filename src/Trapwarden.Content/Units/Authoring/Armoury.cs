@@ -52,7 +52,7 @@ internal sealed class Armoury(ElementsData elements)
         var node = new Node();
         var aim = node.Add(new AutoAim { TargetLayers = Layers.AllEnemies, Turns = turns });
         var weapon = node.Add(build());
-        weapon.UseFeedback = node.Add(new FeedbackPlayer(new SoundStep(sound)));
+        weapon.UseFeedback = node.Feedback(new SoundStep(sound));
         return node.Add(new DistantAttackSkill { elements = elements, weapon = weapon, aimer = aim });
     });
 }

@@ -6,26 +6,26 @@ internal static class Blows
     /// <summary>The crescent's distance from its pivot.</summary>
     private const float SlashRadius = 2;
 
-    public static FeedbackPlayer Cleave(Node node, float radius) => node.Add(new FeedbackPlayer(
-        [new SoundStep(Sounds.Sword), .. Slash(node, radius, Color.Hex(0xeaf4ff), sweep: 45, seconds: 0.24f)]));
+    public static FeedbackPlayer Cleave(Node node, float radius) => node.Feedback(
+        [new SoundStep(Sounds.Sword), .. Slash(node, radius, Color.Hex(0xeaf4ff), sweep: 45, seconds: 0.24f)]);
 
-    public static FeedbackPlayer Fangs(Node node, float radius) => node.Add(new FeedbackPlayer(
+    public static FeedbackPlayer Fangs(Node node, float radius) => node.Feedback(
     [
         new SoundStep(Sounds.Dagger),
         .. Slash(node, radius, Color.Hex(0xc995ff), sweep: 40, seconds: 0.14f),
         .. Slash(node, radius * 0.6f, Color.Hex(0xff8fc4), sweep: -40, seconds: 0.14f),
-    ]));
+    ]);
 
     public static FeedbackPlayer Quake(Node node, float radius)
     {
         var spot = node.Child("Spot", new Vector2(Armoury.BlowOffset, 0));
-        return node.Add(new FeedbackPlayer(
+        return node.Feedback(
             new SoundStep(Sounds.Slam),
             new CameraShakeStep(0.06f, 0.15f),
             spot.Emitting(Bursts.Cracks(radius), SortingLayers.Ground),
             spot.Emitting(Bursts.Shockwave(radius, Color.Hex(0x9a5a2c)), SortingLayers.Ground),
             spot.Emitting(Bursts.DustRing(radius), SortingLayers.Ground),
-            spot.Emitting(Bursts.Rubble with { Burst = 8, Area = new Vector2(radius * 1.6f), Size = (0.5f, 0.85f) })));
+            spot.Emitting(Bursts.Rubble with { Burst = 8, Area = new Vector2(radius * 1.6f), Size = (0.5f, 0.85f) }));
     }
 
     private static FeedbackStep[] Slash(Node parent, float radius, Color color, float sweep, float seconds)

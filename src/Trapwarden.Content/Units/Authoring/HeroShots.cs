@@ -76,7 +76,7 @@ internal static class HeroShots
 
         private Shot Looping(FeedbackStep step)
         {
-            Node.Add(new FeedbackPlayer(step) { PlayOnEnable = true, Loop = true });
+            Node.Looping(step);
             return this;
         }
     }

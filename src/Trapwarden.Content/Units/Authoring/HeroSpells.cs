@@ -11,8 +11,7 @@ internal static class HeroSpells
         var (node, area) = Spell(radius, seconds: 0.5f);
         var bolt = Picture(node, SkillArt.Lightning, SortingLayers.Effects);
         var light = Color.Hex(0xb8fff0);
-        return Playing(
-            node,
+        return node.Playing(
             new ActivateStep(area) { Duration = BlastSeconds },
             new ScaleStep(bolt.Node, new(1.5f, 1), new Vector2(0.5f, 1), 0.3f),
             new FadeStep(bolt, 1, 0, 0.3f) { Easing = Ease.InQuad },
@@ -36,13 +35,12 @@ internal static class HeroSpells
             new SoundStep(Sounds.Explosion),
             new CameraShakeStep(0.1f, 0.2f),
             node.Emitting(Bursts.Cracks(radius), SortingLayers.Ground),
-            node.Emitting(Bursts.Shockwave(radius, Color.Hex(0xffb937)), SortingLayers.Ground),
+            node.Emitting(Bursts.Shockwave(radius, Theme.Gold), SortingLayers.Ground),
             node.Emitting(Bursts.Embers with { Burst = 16, Speed = (4, 13), Size = (1.1f, 2) }),
-            node.Emitting(Bursts.Flare(radius * 1.2f, Color.Hex(0xffb937))),
+            node.Emitting(Bursts.Flare(radius * 1.2f, Theme.Gold)),
         ];
         Array.ForEach(blast, step => step.Delay = fall);
-        return Playing(
-            node,
+        return node.Playing(
             [
                 new ActivateStep(rock.Node),
                 new FadeStep(rock, 0, 1, fall / 2),
@@ -62,8 +60,7 @@ internal static class HeroSpells
         var size = new Vector2(radius, radius * 0.75f);
         var spray = node.Emitting(Bursts.Spray with { Rate = 14, Area = size * 1.6f, Heading = (60, 120) });
         spray.Duration = seconds - 2 * swell;
-        return Playing(
-            node,
+        return node.Playing(
             new ActivateStep(area),
             new ScaleStep(pool, Vector2.Zero, size, swell) { Easing = Ease.OutBack },
             new ScaleStep(pool, size, Vector2.Zero, swell) { Delay = seconds - swell, Easing = Ease.InQuad },
@@ -85,7 +82,4 @@ internal static class HeroSpells
 
     private static SpriteRenderer Picture(Node parent, Sprite sprite, int layer) =>
         parent.Child("Picture").Add(new SpriteRenderer { Sprite = sprite, SortingLayer = layer });
-
-    private static Node Playing(Node node, params FeedbackStep[] steps) =>
-        node.Add(new FeedbackPlayer(steps) { PlayOnEnable = true }).Node;
 }

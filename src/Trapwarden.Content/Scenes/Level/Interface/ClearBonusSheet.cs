@@ -68,12 +68,12 @@ internal static class ClearBonusSheet
         var rays = Rays(700, Theme.Gold).As(out wheel.background);
         var medallion = Icon(out wheel.border, 400, Skin.Medallion).Holding(Icon(out wheel.icon, 200));
         var node = Group("Wheel", rays, medallion).Sized(400, 400);
-        wheel.showFeedback = node.Effect(ScaleStep.PopIn(medallion, 0.35f));
-        wheel.blinkFeedback = node.Effect(
+        wheel.showFeedback = node.UiFeedback(ScaleStep.PopIn(medallion, 0.35f));
+        wheel.blinkFeedback = node.UiFeedback(
             new ScaleStep(wheel.icon.Node, 0.75f, 1, 0.08f), new SoundStep(Sounds.RouletteTick));
-        wheel.selectedFeedback = node.Effect(
+        wheel.selectedFeedback = node.UiFeedback(
             ScaleStep.PopIn(rays, 0.4f), ScaleStep.Punch(medallion, 1.22f, 0.45f), new SoundStep(Sounds.RouletteStop));
-        wheel.fadeFeedback = node.Effect(new ScaleStep(rays, 1, 0, 0.2f));
+        wheel.fadeFeedback = node.UiFeedback(new ScaleStep(rays, 1, 0, 0.2f));
         return node.Add(wheel);
     }
 

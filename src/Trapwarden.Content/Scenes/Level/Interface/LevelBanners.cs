@@ -71,7 +71,7 @@ internal static class LevelBanners
         var node = Group("Banner", emblem.Pinned(Anchor.Center, 0, 140), ribbon);
 
         var group = node.Add(new CanvasGroup());
-        notice.feedback = node.Effect(
+        notice.feedback = node.UiFeedback(
             new SoundStep(banner.Sound),
             new CallStep(() => banner.OnShow?.Invoke()),
             new FadeStep(group, 0, 1, FadeSeconds),

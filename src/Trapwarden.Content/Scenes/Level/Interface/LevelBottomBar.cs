@@ -24,7 +24,7 @@ internal static class LevelBottomBar
             .Holding(Icon(out item.icon, 96, Icons.BoosterAntifreeze).At(Anchor.Left, -4, 6))
             .With(item);
         item.SetText("0");
-        item.feedback = counter.Effect(ScaleStep.Punch(counter, 1.35f, 0.35f), new SoundStep(Sounds.Notice));
+        item.feedback = counter.UiFeedback(ScaleStep.Punch(counter, 1.35f, 0.35f), new SoundStep(Sounds.Notice));
 
         var charges = Row(counter).Named("Charges");
         return charges.With(new BoosterPanel
@@ -42,7 +42,7 @@ internal static class LevelBottomBar
         {
             var item = counter.items[resource] = IconText(64, 42, catalogue.Resources.Get(resource)?.icon);
             item.SetText("0");
-            item.Node.Effect(ScaleStep.Punch(item.icon!.Node));
+            item.Node.UiFeedback(ScaleStep.Punch(item.icon!.Node));
             pill.Attach(item.Node).Active = resource == ResourceType.SoftCurrency;
         }
 
@@ -65,7 +65,7 @@ internal static class LevelBottomBar
         {
             spriteRenderer = node.Child("Icon", new Vector2(-0.6f, 0)).Add(new SpriteRenderer { Size = Vector2.One }),
             label = node.Add(new WorldLabel(style)),
-            feedback = node.Effect(
+            feedback = node.UiFeedback(
                 new MoveStep(node, new Vector2(0, 1.3f), new Vector2(0, 2.4f), 0.7f),
                 new FadeStep(group, 0, 1, 0),
                 new FadeStep(group, 1, 0, 0.12f) { Delay = 0.58f }),

@@ -22,13 +22,13 @@ internal sealed class Praise
         var emblem = Group("Emblem", Rays(460, Theme.Gold), Icon(Icons.Tick, 190)).Pinned(Anchor.Center, 0, 140);
         var words = Title(out _text).FontSize(96).Tinted(Theme.Gold);
         Node = Group("Praise", emblem, words).With(_group);
-        _appear = Node.Effect(
+        _appear = Node.UiFeedback(
             new SoundStep(Sounds.BoardCleared),
             new FadeStep(_group, 0, 1, fadeSeconds),
             ScaleStep.PopIn(emblem, 0.4f),
             ScaleStep.PopIn(words, 0.3f),
             FadeOutAt(SecondsAlone));
-        _accompany = Node.Effect(
+        _accompany = Node.UiFeedback(
             new FadeStep(_group, 1, 1, 0), ScaleStep.Punch(emblem, 1.2f, 0.35f), FadeOutAt(bannerSeconds));
 
         FadeStep FadeOutAt(float end) => new(_group, 1, 0, fadeSeconds) { Delay = end - fadeSeconds };
