@@ -22,9 +22,9 @@ public sealed class MainSceneTests
     public void ASaveOfExtremeNumbersCanBeShownOnEveryPageAndPlayed(int number, long date)
     {
         using var folder = new TempFolder();
-        using (new SaveSession(folder))
+        using (new SaveHost(folder))
         {
-            File.WriteAllText(SaveSession.SavePath(folder), $$"""
+            File.WriteAllText(SaveHost.SavePath(folder), $$"""
                 {
                   "currentLocation": {{number}}, "productionStart": {{date}},
                   "locations": [{ "location": "Meadow", "currentIndex": {{number}}, "levels": [

@@ -27,14 +27,14 @@ public sealed class GameSettingsManagerTests : IDisposable
 
     private readonly TempFolder _folder = new();
 
-    private string SavePath => SaveSession.SavePath(_folder);
+    private string SavePath => SaveHost.SavePath(_folder);
 
     public void Dispose() => _folder.Dispose();
 
     [Fact]
     public void TheFirstRunSetsTheDefaultsAndWritesASave()
     {
-        using var session = new SaveSession(_folder);
+        using var session = new SaveHost(_folder);
 
         string[] keys = ["FirstRun", "ShowTutorial", "Vibration", "MusicVolume", "SoundVolume"];
         Assert.All(keys, key => Assert.Equal(1, session.Preferences.GetFloat(key)));
@@ -47,7 +47,7 @@ public sealed class GameSettingsManagerTests : IDisposable
     {
         SaveProgress();
         File.WriteAllText(SavePath, EveryKey.Replace("\"cards\"", "\"unknown\":[1],\"cards\""));
-        using var session = new SaveSession(_folder);
+        using var session = new SaveHost(_folder);
 
         var (knight, citadel) = (session.Catalogue.Unit("Knight"), session.Catalogue.Citadel);
         Assert.Equal((77, 4, 9), (session.Coins.Value, knight.Level, knight.CardBalance));
@@ -68,7 +68,7 @@ public sealed class GameSettingsManagerTests : IDisposable
     public void ProgressSurvivesARestartInEveryFormat(SaveFileFormat format, bool readable)
     {
         var saved = SaveProgress(format, "open sesame");
-        using var session = new SaveSession(_folder, format, "open sesame");
+        using var session = new SaveHost(_folder, format, "open sesame");
 
         Assert.Equal(saved, session.Progress());
         Assert.Equal(readable, File.ReadAllText(SavePath).Contains("Meadow1"));
@@ -86,7 +86,7 @@ public sealed class GameSettingsManagerTests : IDisposable
     {
         SaveProgress();
         File.WriteAllText(SavePath, text);
-        using var session = new SaveSession(_folder);
+        using var session = new SaveHost(_folder);
 
         var copy = Assert.Single(session.Copies);
         Assert.Equal(text, File.ReadAllText(copy));
@@ -99,7 +99,7 @@ public sealed class GameSettingsManagerTests : IDisposable
     {
         var saved = SaveProgress();
         File.Delete(Path.Combine(_folder.Path, "Preferences.json"));
-        using var session = new SaveSession(_folder);
+        using var session = new SaveHost(_folder);
         var fresh = session.Progress();
 
         session.MakeProgress();
@@ -119,7 +119,7 @@ public sealed class GameSettingsManagerTests : IDisposable
         bytes[^1] ^= (byte)(tamper ? 1 : 0);
         File.WriteAllBytes(SavePath, bytes);
 
-        using var session = new SaveSession(_folder, SaveFileFormat.BinaryEncrypted, phrase);
+        using var session = new SaveHost(_folder, SaveFileFormat.BinaryEncrypted, phrase);
 
         Assert.Equal(bytes, File.ReadAllBytes(Assert.Single(session.Copies)));
     }
@@ -129,7 +129,7 @@ public sealed class GameSettingsManagerTests : IDisposable
     {
         SaveProgress(SaveFileFormat.JsonEncrypted, "open sesame");
         var bytes = File.ReadAllBytes(SavePath);
-        using var session = new SaveSession(_folder, SaveFileFormat.JsonEncrypted);
+        using var session = new SaveHost(_folder, SaveFileFormat.JsonEncrypted);
 
         session.Quit();
 
@@ -147,7 +147,7 @@ public sealed class GameSettingsManagerTests : IDisposable
         File.Move(SavePath, Path.Combine(Path.GetDirectoryName(SavePath)!, name));
         File.Delete(Path.Combine(_folder.Path, "Preferences.json"));
 
-        using (var hindered = new SaveSession(_folder, file: name))
+        using (var hindered = new SaveHost(_folder, file: name))
         {
             hindered.Quit();
 
@@ -157,7 +157,7 @@ public sealed class GameSettingsManagerTests : IDisposable
             Assert.DoesNotContain(hindered.Logged(LogLevel.Info), line => line.Contains("Completed"));
         }
 
-        using var session = new SaveSession(_folder, file: name);
+        using var session = new SaveHost(_folder, file: name);
         Assert.Equal(saved, session.Progress());
     }
 
@@ -168,7 +168,7 @@ public sealed class GameSettingsManagerTests : IDisposable
         File.WriteAllText(SavePath, """
             {"locations":[{"location":"FrozenPass","state":-1,"levels":[{"level":"FrozenPass1","state":1}]}]}
             """);
-        using var session = new SaveSession(_folder);
+        using var session = new SaveHost(_folder);
 
         Assert.Equal(LocationState.Unlocked, session.Catalogue.Locations.locations[1].State);
     }
@@ -177,7 +177,7 @@ public sealed class GameSettingsManagerTests : IDisposable
     public void AFailedWriteIsAnErrorAndKeepsTheEarlierFile()
     {
         var saved = SaveProgress();
-        using var session = new SaveSession(_folder);
+        using var session = new SaveHost(_folder);
         Directory.CreateDirectory(SavePath + ".tmp");
         session.Coins.Value = 1;
 
@@ -197,7 +197,7 @@ public sealed class GameSettingsManagerTests : IDisposable
     {
         var saved = SaveProgress();
         File.WriteAllText(SavePath + ".tmp", saved.Replace("4321", "9999")[..(int)(saved.Length * written)]);
-        using var session = new SaveSession(_folder);
+        using var session = new SaveHost(_folder);
         Assert.Equal(saved, session.Progress());
 
         session.Coins.Value = 1;
@@ -209,21 +209,21 @@ public sealed class GameSettingsManagerTests : IDisposable
     [Fact]
     public void VolumesAreKeptForTheNextSession()
     {
-        using (new SaveSession(_folder))
+        using (new SaveHost(_folder))
         {
             VolumeSettingsEvent.Trigger(VolumeActionType.UpdateSound, 0.4f);
             VolumeSettingsEvent.Trigger(VolumeActionType.UpdateMusic, 0.7f);
             VolumeSettingsEvent.Trigger(VolumeActionType.Save, 0);
         }
 
-        using var session = new SaveSession(_folder);
+        using var session = new SaveHost(_folder);
         Assert.Equal([0.7f, 0.4f, 0.4f], Enum.GetValues<SoundChannel>().Select(session.Sound.GetVolume));
         Assert.Equal(0.4f, session.Preferences.GetFloat("SoundVolume"));
     }
 
     private string SaveProgress(SaveFileFormat format = SaveFileFormat.Json, string? passPhrase = null)
     {
-        using var session = new SaveSession(_folder, format, passPhrase);
+        using var session = new SaveHost(_folder, format, passPhrase);
         session.MakeProgress();
         session.Quit();
         return session.Progress();

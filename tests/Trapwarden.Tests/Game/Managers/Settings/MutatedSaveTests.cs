@@ -17,8 +17,8 @@ public sealed partial class MutatedSaveTests
     public void AMutatedSaveLoadsIntoAPlayableGameOrIsSetAsideWhole(SaveFileFormat format, int count)
     {
         using var folder = new TempFolder();
-        var path = SaveSession.SavePath(folder);
-        using (var session = new SaveSession(folder, format))
+        var path = SaveHost.SavePath(folder);
+        using (var session = new SaveHost(folder, format))
         {
             session.MakeProgress();
             session.Quit();
@@ -29,7 +29,7 @@ public sealed partial class MutatedSaveTests
         {
             var mutated = format == SaveFileFormat.Json && i % 8 > 0 ? SwapValue(sound, random) : Damage(sound, random);
             File.WriteAllBytes(path, mutated);
-            using var session = new SaveSession(folder, format);
+            using var session = new SaveHost(folder, format);
 
             AssertPlayable(session.Catalogue);
             Assert.Equal(mutated, File.ReadAllBytes(session.Copies.SingleOrDefault(path)));
@@ -45,7 +45,7 @@ public sealed partial class MutatedSaveTests
     public void ASaveMutatedAllOverCanBeShownOnEveryScreenAndPlayed(int seed)
     {
         using var folder = new TempFolder();
-        using (var session = new SaveSession(folder))
+        using (var session = new SaveHost(folder))
         {
             session.MakeProgress();
             session.Catalogue.Levels.Take(7).ToList().ForEach(level => level.SetPassed());
@@ -102,7 +102,7 @@ public sealed partial class MutatedSaveTests
 
     private static void MutateButKeepLoadable(TempFolder folder, RandomSource random, int swaps)
     {
-        var (path, files) = (SaveSession.SavePath(folder), new SaveLoadManager(folder.Path));
+        var (path, files) = (SaveHost.SavePath(folder), new SaveLoadManager(folder.Path));
         for (var swap = 0; swap < swaps; swap++)
         {
             var before = File.ReadAllBytes(path);

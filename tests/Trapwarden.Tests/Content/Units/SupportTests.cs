@@ -79,7 +79,7 @@ public sealed class SupportTests
     {
         var game = TestGame.InLevel(". . .\n. . A", game =>
         {
-            var wave = SpawnerFixture.Wave(1, game.Catalogue.EnemyTemplates["Goblin"]);
+            var wave = SpawnerHost.Wave(1, game.Catalogue.EnemyTemplates["Goblin"]);
             wave.spawnShape = SpawnShape.FillBounds;
             game.CurrentLevel.multipliers = new() { [Attribute.Health] = 1000 };
             game.CurrentLevel.stages[0].enemyData = new() { waves = { [0] = wave } };

@@ -1,9 +1,9 @@
 namespace Trapwarden.Tests;
 
 /// <summary>One run of the game's services, without its screens, on a data folder that outlives it.</summary>
-internal sealed class SaveSession : TestHost
+internal sealed class SaveHost : TestHost
 {
-    public SaveSession(
+    public SaveHost(
         TempFolder folder, SaveFileFormat format = SaveFileFormat.Json, string? passPhrase = null, string? file = null)
         : base(options => folder.Use(options) with
         {

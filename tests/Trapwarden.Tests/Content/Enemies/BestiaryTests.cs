@@ -157,7 +157,7 @@ public sealed class BestiaryTests
     {
         var game = TestGame.InLevel(Board, game =>
         {
-            var wave = SpawnerFixture.Wave(count, game.Catalogue.EnemyTemplates[name]);
+            var wave = SpawnerHost.Wave(count, game.Catalogue.EnemyTemplates[name]);
             wave.spawnShape = SpawnShape.FillBounds;
             game.CurrentLevel.multipliers = new() { [Attribute.Health] = health, [Attribute.Power] = power };
             game.CurrentLevel.resources = [];

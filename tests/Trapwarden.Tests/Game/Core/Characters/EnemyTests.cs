@@ -172,5 +172,5 @@ public sealed class EnemyTests : IDisposable
         return area;
     }
 
-    private Enemy Spawn(Action<Node> equip) => SpawnerFixture.Plain("Enemy", equip).Create(_host.Scenes.Root);
+    private Enemy Spawn(Action<Node> equip) => SpawnerHost.Plain("Enemy", equip).Create(_host.Scenes.Root);
 }

@@ -1,13 +1,13 @@
 namespace Trapwarden.Tests;
 
 /// <summary>A spawner on a wide open field, with enemies that do nothing but stand where they are put.</summary>
-internal sealed class SpawnerFixture : TestHost
+internal sealed class SpawnerHost : TestHost
 {
     public readonly Template<Enemy> A = Plain("A");
     public readonly Template<Enemy> B = Plain("B");
     public readonly Template<Enemy> C = Plain("C");
 
-    public SpawnerFixture()
+    public SpawnerHost()
     {
         Events = Record<EnemySpawnEvent>();
         AddBox(Layers.Ground, Vector2.Zero, new Vector2(100));

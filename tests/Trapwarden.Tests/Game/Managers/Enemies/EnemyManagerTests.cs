@@ -1,11 +1,11 @@
 using static Trapwarden.EnemySpawnEventType;
-using static Trapwarden.Tests.SpawnerFixture;
+using static Trapwarden.Tests.SpawnerHost;
 
 namespace Trapwarden.Tests;
 
 public sealed class EnemyManagerTests : IDisposable
 {
-    private readonly SpawnerFixture _field = new();
+    private readonly SpawnerHost _field = new();
 
     private EnemyGenerationData Battle => _field.Battle;
 
