@@ -1,16 +1,5 @@
 namespace Trapwarden.Content;
 
-/// <summary>Something that an enemy throws.</summary>
-/// <param name="Sprite">Points to the right.</param>
-/// <param name="Impact">What is seen where it hits.</param>
-internal sealed record Shot(string Name, Sprite Sprite, Blow Blow, float Speed, Sound Sound, Template Impact)
-{
-    public float Scale { get; init; } = 1;
-
-    /// <summary>Whether it turns over and over in flight.</summary>
-    public bool Tumbles { get; init; }
-}
-
 /// <summary>Keeps one template for each shot, so that all who throw the same thing share a pool.</summary>
 internal sealed class EnemyShots(Catalogue catalogue)
 {

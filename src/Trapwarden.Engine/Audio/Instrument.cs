@@ -1,10 +1,5 @@
 namespace Trapwarden.Engine;
 
-/// <summary>One sine wave in an instrument's tone.</summary>
-/// <param name="Ratio">Its frequency, as a multiple of the note's.</param>
-/// <param name="Decay">How fast it dies away: after 1 / decay seconds about a third is left.</param>
-public readonly record struct Overtone(float Ratio, float Gain, float Decay = 0);
-
 /// <summary>A tone colour, as a sum of sine waves under one envelope.</summary>
 public sealed record Instrument(params Overtone[] Overtones)
 {

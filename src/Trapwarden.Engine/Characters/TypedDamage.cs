@@ -1,8 +1,5 @@
 namespace Trapwarden.Engine;
 
-/// <summary>A kind of damage that can be resisted by itself. Kinds are compared by identity.</summary>
-public sealed class DamageType : DataAsset;
-
 /// <summary>The damage of one kind that a hit does, and what else the hit does to its victim.</summary>
 public sealed class TypedDamage
 {

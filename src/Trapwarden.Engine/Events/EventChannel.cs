@@ -1,16 +1,5 @@
 namespace Trapwarden.Engine;
 
-/// <summary>One listener's place on the bus.</summary>
-public interface ISubscription
-{
-    void Cancel();
-}
-
-internal interface IEventChannel
-{
-    int Count { get; }
-}
-
 /// <summary>The listeners of one event type. The list only grows while an event is being walked through it.</summary>
 internal sealed class EventChannel<TEvent> : IEventChannel
     where TEvent : struct

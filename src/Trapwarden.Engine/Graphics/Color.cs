@@ -23,9 +23,3 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>The same colour with its opacity multiplied.</summary>
     public Color Faded(float opacity) => this with { A = A * opacity };
 }
-
-/// <summary>Whatever has one colour that an effect can change.</summary>
-public interface ITintable
-{
-    Color Color { get; set; }
-}

@@ -2,9 +2,6 @@ using System.Globalization;
 
 namespace Trapwarden.Engine;
 
-/// <summary>The widths of the four edges of a nine-slice picture, which keep their size when it is stretched.</summary>
-public readonly record struct SliceBorder(float Left, float Top, float Right, float Bottom);
-
 /// <summary>
 /// A vector picture. The engine reads only its measures; turning it into pixels is the window's business.
 /// The origin of the SVG document is the picture's pivot, and one of its units is one unit of the interface.

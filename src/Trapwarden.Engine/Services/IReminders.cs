@@ -1,8 +1,5 @@
 namespace Trapwarden.Engine;
 
-/// <summary>The heading that a game's notifications are filed under.</summary>
-public sealed record ReminderChannel(string Id, string Name, string Description);
-
 /// <summary>The service that shows the player a notification at a later time.</summary>
 public interface IReminders
 {

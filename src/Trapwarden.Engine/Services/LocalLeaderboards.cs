@@ -1,8 +1,5 @@
 namespace Trapwarden.Engine;
 
-/// <summary>One line of a table of best scores.</summary>
-public readonly record struct ScoreEntry(int Score, DateTime When);
-
 /// <summary>Asks the interface to show a table of best scores, the best first.</summary>
 public readonly record struct LeaderboardViewEvent(string Player, IReadOnlyList<ScoreEntry> Best);
 

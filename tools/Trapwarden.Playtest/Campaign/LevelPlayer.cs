@@ -1,11 +1,5 @@
 namespace Trapwarden.Playtest;
 
-/// <summary>How one play of a level went.</summary>
-/// <param name="Won">Whether the citadel stood.</param>
-/// <param name="CitadelHealth">The share of its health that was left.</param>
-/// <param name="Score">The counts that the result popup showed.</param>
-public readonly record struct Attempt(bool Won, float CitadelHealth, ScoreData Score);
-
 /// <summary>Plays the level that is open, from its first board to its result and back to the main screen.</summary>
 internal sealed class LevelPlayer(Session game, Hand hand, PlayStyle style, RandomSource random)
 {

@@ -1,13 +1,5 @@
 namespace Trapwarden.Engine;
 
-/// <summary>Something that can say how large the box of its node has to be.</summary>
-internal interface IMeasurable
-{
-    float MeasureWidth();
-
-    float MeasureHeight(float width);
-}
-
 /// <summary>Something that places the boxes below its node, but for those that float.</summary>
 internal interface ILayout : IMeasurable
 {

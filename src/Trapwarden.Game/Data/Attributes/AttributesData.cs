@@ -28,12 +28,3 @@ public sealed class AttributesData : DataAsset
     /// <summary>How to caption the attribute: {0} is the element's title and {1} its own.</summary>
     public string GetDisplayPattern(Attribute attribute) => IsElemental(attribute) ? "{0} {1}" : "{1}";
 }
-
-public sealed class AttributeData
-{
-    public Sprite? icon;
-    public Sprite? pictogram;
-    public LocalizedText title;
-
-    public string Title => title.Value;
-}

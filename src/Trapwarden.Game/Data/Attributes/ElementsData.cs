@@ -9,13 +9,3 @@ public sealed class ElementsData : DataAsset
 
     public ElementData? GetData(Element element) => data.GetValueOrDefault(element);
 }
-
-public sealed class ElementData
-{
-    public LocalizedText title;
-    public Sprite? icon;
-    public Color color = Color.White;
-    public DamageType? damageType;
-
-    public string Title => title.Value;
-}

@@ -9,14 +9,3 @@ public sealed class GradesData : DataAsset
 
     public GradeData? GetData(Grade grade) => grades.GetValueOrDefault(grade);
 }
-
-public sealed class GradeData
-{
-    public LocalizedText title;
-    public Color color = Color.White;
-    public Color backColor = Color.White;
-    public Color borderColor = Color.White;
-    public Color outlineColor = Color.White;
-
-    public string Title => title.Value;
-}

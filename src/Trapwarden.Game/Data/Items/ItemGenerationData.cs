@@ -15,9 +15,3 @@ public sealed class ItemGenerationData : DataAsset
         .Select(template => template.GetByName(itemName))
         .FirstOrDefault(item => item is not null);
 }
-
-public sealed class AttributeGenerationData
-{
-    public float levelDelta = 1;
-    public float spread = 0.25f;
-}

@@ -2,8 +2,6 @@ namespace Trapwarden;
 
 public enum LocationState { Locked = -1, Unlocked, Completed }
 
-public readonly record struct LocationRewardState(LocationState locationState, RewardState rewardState);
-
 /// <summary>One location: its look, its levels in play order, and a cursor on the level to play.</summary>
 public sealed class LocationData : DataAsset
 {

@@ -6,10 +6,3 @@ public sealed class CitadelStateData
     public int level;
     public List<TurretPlaceLevel> turretPlaceLevels = [];
 }
-
-public sealed class TurretPlaceLevel
-{
-    public int row;
-    public int index;
-    public int level;
-}

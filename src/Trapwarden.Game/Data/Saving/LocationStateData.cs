@@ -8,9 +8,3 @@ public sealed class LocationStateData
     public List<LevelStateData> levels = [];
     public int currentIndex;
 }
-
-public sealed class LevelStateData
-{
-    public string level = "";
-    public LevelState state;
-}

@@ -10,25 +10,3 @@ public sealed class UnitStateData
     public List<InventoryItemData> inventory = [];
     public List<UnitSkillData> skills = [];
 }
-
-public sealed class InventoryItemData(ItemType itemType, string itemName)
-{
-    public ItemType item = itemType;
-    public string name = itemName;
-
-    public InventoryItemData()
-        : this(default, "")
-    {
-    }
-}
-
-public sealed class UnitSkillData(string skillName, bool isAquired)
-{
-    public string skill = skillName;
-    public bool aquired = isAquired;
-
-    public UnitSkillData()
-        : this("", false)
-    {
-    }
-}

@@ -6,9 +6,6 @@ public enum SafeAreaBorder { None = 0, Left = 1, Top = 2, Right = 4, Bottom = 8 
 /// <summary>When a <see cref="SafeArea"/> looks at the screen.</summary>
 public enum SafeAreaEvent { Awake, Enable, Update }
 
-/// <summary>The distance from each edge of the screen to its safe area, in pixels.</summary>
-public readonly record struct SafeAreaInsets(int Left, int Right, int Top, int Bottom);
-
 public delegate void InsetsCallbackEvent(SafeAreaInsets insets);
 
 /// <summary>Keeps a panel clear of notches, round corners and gesture bars.</summary>

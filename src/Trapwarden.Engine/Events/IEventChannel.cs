@@ -1,0 +1,6 @@
+namespace Trapwarden.Engine;
+
+internal interface IEventChannel
+{
+    int Count { get; }
+}

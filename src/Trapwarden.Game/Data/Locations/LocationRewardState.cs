@@ -1,0 +1,3 @@
+namespace Trapwarden;
+
+public readonly record struct LocationRewardState(LocationState locationState, RewardState rewardState);

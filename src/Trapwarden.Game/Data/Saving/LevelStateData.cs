@@ -1,0 +1,7 @@
+namespace Trapwarden;
+
+public sealed class LevelStateData
+{
+    public string level = "";
+    public LevelState state;
+}

@@ -1,0 +1,8 @@
+namespace Trapwarden;
+
+public sealed class TurretPlaceLevel
+{
+    public int row;
+    public int index;
+    public int level;
+}
