@@ -17,7 +17,7 @@ internal static class InterruptedSave
     /// <summary>The calls that change what is on the disk; their names differ between processors.</summary>
     private const string WritingCalls = "/^(open|openat|ftruncate|p?write(64)?|fsync|close|rename.*|unlink.*)$";
 
-    public static void Run(Arguments arguments)
+    public static void Run(Arguments _)
     {
         using var folder = new ScratchFolder();
         var coins = Restart(folder);
@@ -59,7 +59,7 @@ internal static class InterruptedSave
     /// <returns>The coins that a new start finds.</returns>
     private static int Restart(ScratchFolder folder)
     {
-        using var game = new Session(new HostOptions(folder.Location, 1));
+        using var game = new GameRun(new HostOptions(folder.Location, 1));
         game.Step();
         game.CheckLog();
         Expect(Directory.GetFiles(folder.Location, "GameSettings-*") is [], "The save was damaged.");

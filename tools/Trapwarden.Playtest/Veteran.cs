@@ -5,14 +5,14 @@ internal static class Veteran
 {
     public const int WholeCampaign = 15;
 
-    public static Session Start(ScratchFolder folder, int levelsPassed) =>
+    public static GameRun Start(ScratchFolder folder, int levelsPassed) =>
         Start(new HostOptions(folder.Location, Seed: 1), levelsPassed);
 
     /// <summary>A game on its main screen, with the tutorial off and the next level to be played chosen.</summary>
     /// <param name="training">The levels' worth of units, upgrades and money, if not as many as were passed.</param>
-    public static Session Start(HostOptions options, int levelsPassed, int? training = null)
+    public static GameRun Start(HostOptions options, int levelsPassed, int? training = null)
     {
-        var game = new Session(options);
+        var game = new GameRun(options);
         game.Step();
         GameSettingsEvent.Trigger(EventStage.Start, GameSettingsAction.TurnOffTutorial);
         PassLevels(game.Catalogue, levelsPassed);

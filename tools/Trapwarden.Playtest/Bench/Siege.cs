@@ -7,7 +7,7 @@ internal static class Siege
     private const float SecondsToFill = 15;
 
     /// <summary>Takes a fully advanced game from its main screen into the thick of the battle.</summary>
-    public static void Begin(Session game, int enemies)
+    public static void Begin(GameRun game, int enemies)
     {
         Arrange(game.Catalogue, enemies);
         game.Open(SceneName.Level);
@@ -37,7 +37,7 @@ internal static class Siege
     }
 
     /// <summary>Calls up the party, sounds the battle, and waits for the field to fill.</summary>
-    public static void Muster(Session game)
+    public static void Muster(GameRun game)
     {
         game.Run(3);
 

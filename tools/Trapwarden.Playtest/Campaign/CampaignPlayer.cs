@@ -5,11 +5,11 @@ public sealed class CampaignPlayer
 {
     private const int Patience = 8;
 
-    private readonly Session _game;
+    private readonly GameRun _game;
     private readonly Steward _steward;
     private readonly LevelPlayer _levelPlayer;
 
-    public CampaignPlayer(Session game, int seed, PlayStyle style = PlayStyle.Careful)
+    public CampaignPlayer(GameRun game, int seed, PlayStyle style = PlayStyle.Careful)
     {
         var (hand, random) = (new Hand(game), new RandomSource(seed * 7919));
         _game = game;

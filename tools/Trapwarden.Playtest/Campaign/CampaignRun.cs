@@ -8,7 +8,7 @@ internal static class CampaignRun
         var seed = arguments.Number("--seed", 1);
         var style = ParseStyle(arguments.Text("--style") ?? nameof(PlayStyle.Careful));
         using var folder = new ScratchFolder();
-        using var game = new Session(new HostOptions(folder.Location, seed));
+        using var game = new GameRun(new HostOptions(folder.Location, seed));
         var player = new CampaignPlayer(game, seed, style);
         Console.WriteLine("level        attempts  minutes  citadel  traps sprung  units lost");
         foreach (var (level, attempts, minutes) in player.Play())

@@ -1,7 +1,7 @@
 namespace Trapwarden.Playtest;
 
 /// <summary>The player's only way into the game: taps, at the pace of a person who knows what they want.</summary>
-internal sealed class Hand(Session game)
+internal sealed class Hand(GameRun game)
 {
     private const float SecondsPerTap = 0.6f;
 

@@ -1,7 +1,7 @@
 namespace Trapwarden.Playtest;
 
 /// <summary>Plays the level that is open, from its first board to its result and back to the main screen.</summary>
-internal sealed class LevelPlayer(Session game, Hand hand, PlayStyle style, RandomSource random)
+internal sealed class LevelPlayer(GameRun game, Hand hand, PlayStyle style, RandomSource random)
 {
     private const float SecondsToGuess = 2;
     private const float StallSeconds = 300;

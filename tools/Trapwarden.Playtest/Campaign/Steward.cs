@@ -5,12 +5,12 @@ internal sealed class Steward
 {
     private const float SecondsForAStart = 600;
 
-    private readonly Session _game;
+    private readonly GameRun _game;
     private readonly Hand _hand;
     private readonly PlayStyle _style;
     private readonly List<UnitData> _favourites;
 
-    public Steward(Session game, Hand hand, PlayStyle style, RandomSource random)
+    public Steward(GameRun game, Hand hand, PlayStyle style, RandomSource random)
     {
         (_game, _hand, _style) = (game, hand, style);
 

@@ -7,7 +7,7 @@ internal static class ClicksCommand
     {
         using var folder = DataFolder.Claim(arguments.Subject);
         using var window = new DesktopWindow();
-        using var game = new ClickedSession(new HostOptions(folder.Location, Seed: 1), window);
+        using var game = new ClickedRun(new HostOptions(folder.Location, Seed: 1), window);
 
         var level = new CampaignPlayer(game, seed: 1).Play().First().Level;
         if (!level.IsPassed)

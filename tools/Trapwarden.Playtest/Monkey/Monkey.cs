@@ -14,7 +14,7 @@ internal sealed class Monkey : IDisposable
     private readonly Tally _tally;
     private readonly (int Weight, Action Do)[] _antics;
     private Letterbox _window = new(540, 960);
-    private Session _game;
+    private GameRun _game;
 
     public Monkey(HostOptions options, Tally tally)
     {
@@ -59,9 +59,9 @@ internal sealed class Monkey : IDisposable
 
     public void Dispose() => _game.Dispose();
 
-    private Session Start()
+    private GameRun Start()
     {
-        var game = new Session(_options with { Seed = _random.Next() });
+        var game = new GameRun(_options with { Seed = _random.Next() });
         _watchdog.Watch(game);
         _tally.Watch(game);
         return game;

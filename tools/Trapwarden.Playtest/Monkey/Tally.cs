@@ -3,15 +3,15 @@ namespace Trapwarden.Playtest;
 /// <summary>How far into the game a monkey got: a clean run that saw nothing proves nothing.</summary>
 internal sealed class Tally
 {
-    private int _sessions;
+    private int _runs;
     private int _levels;
     private int _battles;
     private int _won;
     private int _lost;
 
-    public void Watch(Session game)
+    public void Watch(GameRun game)
     {
-        _sessions++;
+        _runs++;
         game.Bus.Subscribe<LevelLoadEvent>(_ => _levels++);
         game.Bus.Subscribe<LevelStageStateEvent>(e =>
             _battles += e is { State: LevelStageState.Battle, EventStage: EventStage.Start } ? 1 : 0);
@@ -23,5 +23,5 @@ internal sealed class Tally
     }
 
     public override string ToString() =>
-        $"{_sessions} sessions, {_levels} levels begun, {_battles} battles, {_won} won, {_lost} lost";
+        $"{_runs} runs, {_levels} levels begun, {_battles} battles, {_won} won, {_lost} lost";
 }

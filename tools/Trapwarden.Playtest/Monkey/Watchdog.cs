@@ -16,8 +16,8 @@ internal sealed class Watchdog
     private float _nothingToTap;
     private float _standstill;
 
-    /// <summary>Call this before the session's first frame.</summary>
-    public void Watch(Session game)
+    /// <summary>Call this before the run's first frame.</summary>
+    public void Watch(GameRun game)
     {
         (_unexplainedPause, _nothingToTap, _standstill) = (0, 0, 0);
         game.Bus.Subscribe<LevelStageStateEvent>(e => (_standstill, _announcement) = (0, e));
@@ -40,7 +40,7 @@ internal sealed class Watchdog
     /// <param name="seconds">The real time since the last check.</param>
     /// <param name="isTrying">Whether the player has been doing what should move a level on.</param>
     /// <exception cref="PlaytestFailure">Something doesn't hold.</exception>
-    public void Check(Session game, float seconds, bool isTrying)
+    public void Check(GameRun game, float seconds, bool isTrying)
     {
         game.Draw(CheckedSurface.Instance);
         game.CheckLog();
@@ -64,7 +64,7 @@ internal sealed class Watchdog
         .Select(balance => $"The balance of {balance.Name} is {balance.Value}.")
         .FirstOrDefault();
 
-    private string Describe(Session game) =>
+    private string Describe(GameRun game) =>
         $"Scene {game.Scenes.CurrentName}; last announced {_announcement.State} of {_announcement.Data?.Stage?.Id}; "
         + $"{game.ClosedCells.Count} closed cells; {game.Scenes.Root.GetAllBelow<Enemy>().Count} enemies; in reach: "
         + string.Join(", ", game.Interface.FindTapTargets().Select(target => target.Control.Name));

@@ -9,7 +9,7 @@ internal sealed class Photographer(Album album)
     private readonly HashSet<string> _taken = [];
     private readonly HashSet<string> _overflowing = [];
     private readonly List<Moment> _moments = [];
-    private Session _game = null!;
+    private GameRun _game = null!;
     private Node? _scene;
     private bool _isWaiting;
 
@@ -19,7 +19,7 @@ internal sealed class Photographer(Album album)
     /// <summary>The texts that were too large for their boxes when a picture was taken.</summary>
     public IEnumerable<string> Overflowing => _overflowing;
 
-    public Session Follow(Session game)
+    public GameRun Follow(GameRun game)
     {
         _game = game;
         _moments.Clear();

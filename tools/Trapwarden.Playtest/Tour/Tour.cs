@@ -26,16 +26,16 @@ internal sealed class Tour(Photographer photographer, int seed)
         }
     }
 
-    private void Visit(int levelsPassed, Action<Session, Hand> walk)
+    private void Visit(int levelsPassed, Action<GameRun, Hand> walk)
     {
         using var folder = new ScratchFolder();
         var options = new HostOptions(folder.Location, seed) { Developer = walk == MainScreen || walk == LevelPopups };
-        using var game = levelsPassed == 0 ? new Session(options) : Veteran.Start(options, levelsPassed);
+        using var game = levelsPassed == 0 ? new GameRun(options) : Veteran.Start(options, levelsPassed);
         walk(photographer.Follow(game), new Hand(game));
         game.CheckLog();
     }
 
-    private void FirstSteps(Session game, Hand hand)
+    private void FirstSteps(GameRun game, Hand hand)
     {
         game.Scenes.Prepare = _ => Enumerable.Range(1, 10).Select(step => step / 10f).GetEnumerator();
         hand.Pause(10 * HeadlessHost.FrameSeconds);
@@ -43,7 +43,7 @@ internal sealed class Tour(Photographer photographer, int seed)
         _ = new CampaignPlayer(game, seed).Play().Take(4).ToList();
     }
 
-    private void MainScreen(Session game, Hand hand)
+    private void MainScreen(GameRun game, Hand hand)
     {
         game.WallTime.Advance(TimeSpan.FromHours(3));
         DismissGreetings(hand);
@@ -70,7 +70,7 @@ internal sealed class Tour(Photographer photographer, int seed)
         hand.Pause(1);
     }
 
-    private void LevelPopups(Session game, Hand hand)
+    private void LevelPopups(GameRun game, Hand hand)
     {
         game.Catalogue.Locations.Current!.Current!.startWithRandomOpener = false;
         game.Open(SceneName.Level);
@@ -85,7 +85,7 @@ internal sealed class Tour(Photographer photographer, int seed)
         hand.Tap("Defeat/Continue");
     }
 
-    private void BossLevel(Session game, Hand hand)
+    private void BossLevel(GameRun game, Hand hand)
     {
         var location = game.Catalogue.Locations.Current!;
         var level = location.Current!;
@@ -105,7 +105,7 @@ internal sealed class Tour(Photographer photographer, int seed)
         new CampaignPlayer(game, seed).Play(level);
     }
 
-    private void Cast(Session game, Hand hand)
+    private void Cast(GameRun game, Hand hand)
     {
         game.Scenes.Define(nameof(Cast), scene => CastSheet.Build(scene, game.Catalogue));
         game.Scenes.Load(nameof(Cast));

@@ -6,7 +6,7 @@ namespace Trapwarden.Playtest;
 /// A game in the real window whose taps are real clicks, made by xdotool. Its clock stands still until a click has
 /// come through the window, so a slow machine changes nothing.
 /// </summary>
-internal sealed class ClickedSession : Session, IInterfaceInput
+internal sealed class ClickedRun : GameRun, IInterfaceInput
 {
     private const int FramesPerPicture = 10;
 
@@ -15,7 +15,7 @@ internal sealed class ClickedSession : Session, IInterfaceInput
     private readonly DesktopWindow _window;
     private readonly string _windowId;
 
-    public ClickedSession(HostOptions options, DesktopWindow window)
+    public ClickedRun(HostOptions options, DesktopWindow window)
         : base(options)
     {
         _window = window;

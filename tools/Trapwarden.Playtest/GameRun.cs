@@ -1,16 +1,16 @@
 namespace Trapwarden.Playtest;
 
 /// <summary>One run of the whole game on a stepped clock, from its first scene to its quit or its kill.</summary>
-public class Session : HeadlessHost
+public class GameRun : HeadlessHost
 {
     private readonly List<string> _errors;
 
-    public Session(HostOptions options)
+    public GameRun(HostOptions options)
         : this(options, [])
     {
     }
 
-    private Session(HostOptions options, List<string> errors)
+    private GameRun(HostOptions options, List<string> errors)
         : base(options with { Log = (level, message) => Note(errors, level, message) })
     {
         _errors = errors;
