@@ -4,7 +4,7 @@ namespace Trapwarden.Content;
 /// Gives a node its effects: on demand, each time it is switched on, or for ever. Those of the field stop while the
 /// game is paused; those of the interface go on.
 /// </summary>
-internal static class Feedbacks
+public static class Feedbacks
 {
     public static FeedbackPlayer Feedback(this Node node, params IEnumerable<FeedbackStep> steps) =>
         node.Add(new FeedbackPlayer(steps));

@@ -36,7 +36,7 @@ public sealed class SoundManager(IAudioDevice? device, Preferences? preferences 
     public void SetVolume(SoundChannel channel, float volume) =>
         _volumes[(int)channel] = float.IsNaN(volume) ? 0 : Math.Clamp(volume, 0, 1);
 
-    /// <summary>Stores the volumes for the next session.</summary>
+    /// <summary>Stores the volumes for the next run of the game.</summary>
     public void SaveSettings()
     {
         foreach (var channel in Enum.GetValues<SoundChannel>())

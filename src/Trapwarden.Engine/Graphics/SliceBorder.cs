@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Trapwarden.Engine;
 
 /// <summary>The widths of the four edges of a nine-slice picture, which keep their size when it is stretched.</summary>

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Trapwarden.Engine;
 
 /// <summary>One character of a text, with the face and the colour that its tags give it.</summary>

@@ -3,13 +3,13 @@ namespace Trapwarden.Content;
 /// <summary>The board in the level scene: where it lies, what it is made of, and when it takes taps.</summary>
 internal static class LevelBoard
 {
-    private static readonly Vector2 Centre = new(0, -6.5f);
+    private static readonly Vector2 Center = new(0, -6.5f);
     private static readonly Color HoverLight = Color.White.Faded(0.35f);
 
     public static void Build(Node scene, Catalogue catalogue)
     {
         var skin = BoardSkin.For(catalogue.Locations.Current);
-        var node = scene.Child("Board", Centre);
+        var node = scene.Child("Board", Center);
         var effects = new BoardEffects(scene.Child("BoardEffects"), skin);
         var board = new Board
         {

@@ -39,7 +39,7 @@ internal static class MainScene
         MainTutorial.Build(scene, catalogue);
         scene.Add(new MusicCue(Music.Map));
 
-        // A session on a desktop can go on for hours without ever losing focus.
+        // On a desktop the game can run for hours without ever losing focus.
         scene.Add(new Triggerable
         {
             triggerMode = TriggerMode.OnStart,

@@ -112,9 +112,9 @@ public sealed partial class Board
 
         freeCells.RemoveAll(cell => cellsToRemove[_cells.IndexOf(cell)]);
 
-        void MarkAround(Cell centre)
+        void MarkAround(Cell center)
         {
-            foreach (var cell in _cells.Around(centre))
+            foreach (var cell in _cells.Around(center))
             {
                 cellsToRemove[_cells.IndexOf(cell)] = true;
             }

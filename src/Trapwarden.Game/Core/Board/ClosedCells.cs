@@ -68,7 +68,7 @@ internal sealed class ClosedCells : IEnumerable<Cell>
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
-    public struct Neighbours(ClosedCells cells, GridPosition centre)
+    public struct Neighbours(ClosedCells cells, GridPosition center)
     {
         private const int Middle = 4;
 
@@ -83,7 +83,7 @@ internal sealed class ClosedCells : IEnumerable<Cell>
             while (_next < 9)
             {
                 var i = _next++;
-                if (i != Middle && cells[centre.X - 1 + i / 3, centre.Y - 1 + i % 3] is { } cell)
+                if (i != Middle && cells[center.X - 1 + i / 3, center.Y - 1 + i % 3] is { } cell)
                 {
                     Current = cell;
                     return true;

@@ -1,5 +1,6 @@
 namespace Trapwarden;
 
+/// <summary>How an attribute is shown.</summary>
 public sealed class AttributeData
 {
     public Sprite? icon;

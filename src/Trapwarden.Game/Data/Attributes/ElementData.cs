@@ -1,5 +1,6 @@
 namespace Trapwarden;
 
+/// <summary>How an element is shown, and the type of the damage it deals.</summary>
 public sealed class ElementData
 {
     public LocalizedText title;

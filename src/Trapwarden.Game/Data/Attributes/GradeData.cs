@@ -1,5 +1,6 @@
 namespace Trapwarden;
 
+/// <summary>The name and the colours of a grade.</summary>
 public sealed class GradeData
 {
     public LocalizedText title;

@@ -1,5 +1,6 @@
 namespace Trapwarden;
 
+/// <summary>The saved state of one level.</summary>
 public sealed class LevelStateData
 {
     public string level = "";

@@ -1,5 +1,6 @@
 namespace Trapwarden;
 
+/// <summary>Whether a unit has learnt a skill, as it is saved.</summary>
 public sealed class UnitSkillData(string skillName, bool isAquired)
 {
     public string skill = skillName;

@@ -3,7 +3,7 @@ namespace Trapwarden;
 public enum SaveFileFormat { Json, JsonEncrypted, Binary, BinaryEncrypted }
 
 /// <summary>
-/// Owns what outlasts a session: the save file, which the listed assets fill and read, and the player's choices of
+/// Owns what outlasts a run: the save file, which the listed assets fill and read, and the player's choices of
 /// volume and vibration. Its node survives scene loads.
 /// </summary>
 public sealed class GameSettingsManager : Component,

@@ -30,9 +30,9 @@ public sealed class TutorialBoardAction : Component
 
         OnProcess?.Invoke();
         board.DeactivateAllCellsExcept(selectedPosition);
-        var (half, centre) = (board.HalfCellSize, board.GetCellWorldPosition(selectedPosition));
-        _tutorialHand = tutorialHandPrefab?.Create(centre + new Vector2(half, -half), rotation: HandAngle);
-        _cellFrame = cellFramePrefab?.Create(centre);
+        var (half, center) = (board.HalfCellSize, board.GetCellWorldPosition(selectedPosition));
+        _tutorialHand = tutorialHandPrefab?.Create(center + new Vector2(half, -half), rotation: HandAngle);
+        _cellFrame = cellFramePrefab?.Create(center);
         _cellFrame?.Node.LocalScale = new Vector2(2 * half);
     }
 

@@ -3,7 +3,7 @@ namespace Trapwarden.Tests;
 public class PointedCoverTests
 {
     [Fact]
-    public void Only_a_cover_that_a_tap_would_open_is_lit()
+    public void OnlyACoverThatATapWouldOpenIsLit()
     {
         using var game = TestGame.InLevel(". D . # . D");
         var light = game.Find<Board>().Node.Find("Light")!.Get<SpriteRenderer>()!;
@@ -24,7 +24,7 @@ public class PointedCoverTests
     }
 
     [Fact]
-    public void A_pressed_cover_sinks_and_rises_again_when_the_press_is_taken_away()
+    public void APressedCoverSinksAndRisesAgainWhenThePressIsTakenAway()
     {
         using var game = TestGame.InLevel(". D . D");
         var (cell, other) = (game.CellAt(0, 0), game.CellAt(2, 0));

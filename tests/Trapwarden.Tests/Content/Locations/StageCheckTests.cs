@@ -7,7 +7,7 @@ public class StageCheckTests
     private const int KeptFree = 9;
 
     [Fact]
-    public void Every_stage_of_the_campaign_can_be_set_up_and_cleared()
+    public void EveryStageOfTheCampaignCanBeSetUpAndCleared()
     {
         using var host = new TestHost();
         Assert.Empty(new Catalogue().Levels.SelectMany(Faults));
@@ -20,7 +20,7 @@ public class StageCheckTests
     [InlineData("T T . .", 2, null)]
     [InlineData("T T . .", 1, "predefines more of Trap than it lists")]
     [InlineData("T C . .", 1, "predefines more of Booster than it lists")]
-    public void A_faulty_stage_is_rejected_by_name(string sketch, int traps, string? fault)
+    public void AFaultyStageIsRejectedByName(string sketch, int traps, string? fault)
     {
         var stage = new LevelStage { unitsCount = 0, traps = { [TrapType.Damage] = traps } }.Sketched(sketch);
 

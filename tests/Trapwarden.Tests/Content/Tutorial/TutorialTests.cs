@@ -6,7 +6,7 @@ namespace Trapwarden.Tests;
 public class TutorialTests
 {
     [Fact]
-    public void The_hand_leads_through_all_steps_whose_upgrades_are_paid_for_and_a_reset_brings_it_back()
+    public void TheHandLeadsThroughAllStepsWhoseUpgradesArePaidForAndAResetBringsItBack()
     {
         using var game = new TestGame(tutorial: true);
         var pupil = new Pupil(game);
@@ -27,7 +27,7 @@ public class TutorialTests
     }
 
     [Fact]
-    public void A_lesson_takes_only_the_tap_that_it_asks_for_and_the_third_knight_merges()
+    public void ALessonTakesOnlyTheTapThatItAsksForAndTheThirdKnightMerges()
     {
         using var game = new TestGame(tutorial: true);
         var pupil = new Pupil(game);
@@ -43,7 +43,7 @@ public class TutorialTests
     }
 
     [Fact]
-    public void The_last_board_of_the_first_level_needs_no_guess_and_yields_all_its_units()
+    public void TheLastBoardOfTheFirstLevelNeedsNoGuessAndYieldsAllItsUnits()
     {
         using var game = TestGame.InLevel("D . .", game =>
             game.CurrentLevel.stages = [new Catalogue().Level("Meadow1").stages[^1]]);
@@ -67,7 +67,7 @@ public class TutorialTests
     }
 
     [Fact]
-    public void Killed_at_every_step_in_turn_it_still_comes_to_its_end()
+    public void KilledAtEveryStepInTurnItStillComesToItsEnd()
     {
         using var folder = new TempFolder();
         foreach (var step in Enum.GetValues<TutorialStep>().Skip(1))
@@ -85,7 +85,7 @@ public class TutorialTests
     [InlineData(UnitSpawn, "Pause", "Leave", "Yes")]
     [InlineData(Numbers, "Pause", "Replay", "Yes")]
     [InlineData(UnitMerge)]
-    public void Left_or_lost_the_first_level_is_taught_from_its_start(TutorialStep step, params string[] taps)
+    public void LeftOrLostTheFirstLevelIsTaughtFromItsStart(TutorialStep step, params string[] taps)
     {
         using var game = new TestGame(tutorial: true);
         var pupil = new Pupil(game);
@@ -102,7 +102,7 @@ public class TutorialTests
     }
 
     [Fact]
-    public void A_player_who_spent_the_coins_and_wandered_off_is_led_to_the_next_level()
+    public void APlayerWhoSpentTheCoinsAndWanderedOffIsLedToTheNextLevel()
     {
         using var game = new TestGame(tutorial: true);
         game.CurrentLevel.SetCompleted();
@@ -116,7 +116,7 @@ public class TutorialTests
     }
 
     [Fact]
-    public void The_settings_turn_it_off_and_the_first_level_is_then_played_freely()
+    public void TheSettingsTurnItOffAndTheFirstLevelIsThenPlayedFreely()
     {
         using var game = new TestGame(tutorial: true);
         var pupil = new Pupil(game);

@@ -7,7 +7,7 @@ public class HeroTests
 
     [Theory]
     [MemberData(nameof(Heroes))]
-    public void Each_merge_hits_harder_than_the_three_units_it_took(string hero)
+    public void EachMergeHitsHarderThanTheThreeUnitsItTook(string hero)
     {
         using var yard = new Yard(hero, buysSkills: false);
         var before = yard.MainDamagePerSecond();
@@ -23,7 +23,7 @@ public class HeroTests
 
     [Theory]
     [MemberData(nameof(Heroes))]
-    public void Bought_attacks_wake_at_the_first_merge_and_all_find_the_enemy(string hero)
+    public void BoughtAttacksWakeAtTheFirstMergeAndAllFindTheEnemy(string hero)
     {
         using var yard = new Yard(hero, buysSkills: true);
         var attacks = yard.Unit.Skills.OfType<AttackSkill>().ToList();
@@ -35,7 +35,7 @@ public class HeroTests
 
     /// <summary>The rules read a support only in some pairings; any other would be an empty promise.</summary>
     [Fact]
-    public void Every_support_is_of_a_kind_that_the_rules_act_on()
+    public void EverySupportIsOfAKindThatTheRulesActOn()
     {
         using var host = new TestHost();
         var supports =
@@ -58,7 +58,7 @@ public class HeroTests
     }
 
     [Fact]
-    public void The_rogues_bat_heals_her_by_what_it_bites()
+    public void TheRoguesBatHealsHerByWhatItBites()
     {
         using var yard = new Yard("Rogue", buysSkills: true);
         yard.Merge();

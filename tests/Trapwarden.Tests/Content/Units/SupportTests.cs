@@ -34,7 +34,7 @@ public sealed class SupportTests
     [InlineData("Knight", "WarHorn", "enemy's hit", 0.85f)]
     [InlineData("Tidecaller", "Undertow", "enemy's sprint", 0.85f)]
     [InlineData("Rogue", "Pickpocket", "coins", 1.5f)]
-    public void A_support_does_in_battle_what_its_text_says(string hero, string skill, string gauge, float factor)
+    public void ASupportDoesInBattleWhatItsTextSays(string hero, string skill, string gauge, float factor)
     {
         Assert.Equal(factor, Measure(skill) / Measure(support: null), 0.001f);
 
@@ -47,7 +47,7 @@ public sealed class SupportTests
 
     /// <summary>A unit's own Defence counts only against its own element.</summary>
     [Fact]
-    public void Lesser_enemies_deal_the_element_of_every_unit()
+    public void LesserEnemiesDealTheElementOfEveryUnit()
     {
         using var game = TestGame.InLevel(". . .\n. . A");
         var dealt = game.Catalogue.EnemyTemplates.Values

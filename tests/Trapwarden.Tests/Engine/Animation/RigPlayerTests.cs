@@ -16,7 +16,7 @@ public class RigPlayerTests
     public RigPlayerTests() => _player.EventReached += (_, reached) => _events.Add(reached.Name);
 
     [Fact]
-    public void A_bone_follows_a_parent_that_is_drawn_after_it_and_holds_the_last_key()
+    public void ABoneFollowsAParentThatIsDrawnAfterItAndHoldsTheLastKey()
     {
         _player.Set(0, "Raise", loop: false);
         _player.Advance(5);
@@ -24,7 +24,7 @@ public class RigPlayerTests
     }
 
     [Fact]
-    public void Tracks_add_up_and_an_empty_entry_mixes_one_out()
+    public void TracksAddUpAndAnEmptyEntryMixesOneOut()
     {
         _player.Set(0, "Raise", loop: false);
         _player.Set(2, "Right", loop: true);
@@ -39,7 +39,7 @@ public class RigPlayerTests
     }
 
     [Fact]
-    public void A_cut_within_a_mix_does_not_jump()
+    public void ACutWithinAMixDoesNotJump()
     {
         _player.Set(0, "Left", loop: true);
         _player.Advance(1);
@@ -54,7 +54,7 @@ public class RigPlayerTests
     }
 
     [Fact]
-    public void A_queued_clip_waits_for_the_end_and_its_delay_and_is_dropped_by_a_set()
+    public void AQueuedClipWaitsForTheEndAndItsDelayAndIsDroppedByASet()
     {
         _player.Add(0, "Raise", loop: false);
         _player.Add(0, "Left", loop: false, delay: 0.5f);
@@ -74,7 +74,7 @@ public class RigPlayerTests
     [InlineData(true, 0.25f, 10, "Start End Start End Start")]
     [InlineData(true, 2.5f, 1, "Start End Start End Start")]
     [InlineData(true, 0, 3, "")]
-    public void Each_event_is_raised_once_a_pass_whatever_the_step(bool loop, float step, int steps, string expected)
+    public void EachEventIsRaisedOnceAPassWhateverTheStep(bool loop, float step, int steps, string expected)
     {
         _player.Set(0, "Raise", loop);
         for (var i = 0; i < steps; i++)
@@ -86,7 +86,7 @@ public class RigPlayerTests
     }
 
     [Fact]
-    public void A_clip_that_a_handler_replaces_raises_no_more_events()
+    public void AClipThatAHandlerReplacesRaisesNoMoreEvents()
     {
         _player.EventReached += (_, _) => _player.Set(0, "Left", loop: false);
         _player.Set(0, "Raise", loop: true);

@@ -10,7 +10,7 @@ public sealed class CharacterTests : IDisposable
     [InlineData(10, true, 94)]
     [InlineData(3, true, 99)]
     [InlineData(10, false, 90)]
-    public void A_resistance_takes_from_its_own_type_but_never_all(float amount, bool sameType, float left)
+    public void AResistanceTakesFromItsOwnTypeButNeverAll(float amount, bool sameType, float left)
     {
         var resistance = new DamageResistance(sameType ? Dummies.Blunt : new DamageType(), 4) { Limits = (1, 999) };
         var dummy = _host.Dummy(0, equip: node => node.Add(new ResistanceProcessor { Resistances = { resistance } }));
@@ -19,7 +19,7 @@ public sealed class CharacterTests : IDisposable
     }
 
     [Fact]
-    public void The_dead_die_once_stay_dead_through_a_stun_and_come_back_whole()
+    public void TheDeadDieOnceStayDeadThroughAStunAndComeBackWhole()
     {
         var dummy = _host.Dummy(0);
         var (health, deaths) = (dummy.Health!, 0);
@@ -39,7 +39,7 @@ public sealed class CharacterTests : IDisposable
     [Theory]
     [InlineData(false, 3)]
     [InlineData(true, 2)]
-    public void A_slow_or_a_stun_of_one_second_wears_off(bool stuns, float distance)
+    public void ASlowOrAStunOfOneSecondWearsOff(bool stuns, float distance)
     {
         var dummy = _host.Dummy(0);
         var hit = Dummies.Damage(1);
@@ -53,7 +53,7 @@ public sealed class CharacterTests : IDisposable
     }
 
     [Fact]
-    public void A_hail_of_stuns_holds_one_with_a_respite_only_now_and_then()
+    public void AHailOfStunsHoldsOneWithARespiteOnlyNowAndThen()
     {
         var dummy = _host.Dummy(0);
         (dummy.Respite, dummy.Movement!.Direction) = (2, Vector2.UnitX);
@@ -67,7 +67,7 @@ public sealed class CharacterTests : IDisposable
     }
 
     [Fact]
-    public void Quick_hits_on_one_victim_add_up_and_a_lesser_number_gives_way_to_a_greater()
+    public void QuickHitsOnOneVictimAddUpAndALesserNumberGivesWayToAGreater()
     {
         var numbers = _host.Add(new DamageNumbers(Theme.HeadingText with { Size = 29 }, 0, _ => Color.White));
         var (first, beside, apart) = (_host.Dummy(0), _host.Dummy(0.3f), _host.Dummy(5));
@@ -85,7 +85,7 @@ public sealed class CharacterTests : IDisposable
     }
 
     [Fact]
-    public void A_dash_covers_its_distance_and_then_has_to_cool_down()
+    public void ADashCoversItsDistanceAndThenHasToCoolDown()
     {
         var dummy = _host.Dummy(0, equip: node => node.Add(new Dash { Distance = 5, Cooldown = 2 }));
         foreach (var expected in new[] { 5, 5, 10 })
@@ -97,7 +97,7 @@ public sealed class CharacterTests : IDisposable
     }
 
     [Fact]
-    public void A_held_trigger_strikes_in_bursts_at_the_weapon_s_pace_and_a_tap_makes_one_use()
+    public void AHeldTriggerStrikesInBurstsAtTheWeaponSPaceAndATapMakesOneUse()
     {
         var victim = _host.Dummy(1).Health!;
         var sword = _host.Add(new MeleeWeapon
@@ -123,7 +123,7 @@ public sealed class CharacterTests : IDisposable
     }
 
     [Fact]
-    public void An_aimed_weapon_waits_for_a_target_and_its_shot_stops_at_the_first_victim()
+    public void AnAimedWeaponWaitsForATargetAndItsShotStopsAtTheFirstVictim()
     {
         var arrow = Dummies.Shot(Dummies.Damage(10));
         var bow = _host.Add(new ProjectileWeapon { Projectile = arrow, TimeBetweenUses = 9 });
@@ -140,7 +140,7 @@ public sealed class CharacterTests : IDisposable
     }
 
     [Fact]
-    public void A_brain_chases_what_it_detects_and_returns_to_its_post_when_that_is_dead()
+    public void ABrainChasesWhatItDetectsAndReturnsToItsPostWhenThatIsDead()
     {
         var guard = _host.Dummy(0, equip: node =>
         {

@@ -13,7 +13,7 @@ public sealed class PhysicsTests : IDisposable
     [InlineData(1.5f, 1.5f, true)]
     [InlineData(1.5f, -1.5f, false)] // Inside the bar's bounds, but beside the bar.
     [InlineData(3, 3, false)]
-    public void A_turned_box_overlaps_only_what_it_really_touches(float x, float y, bool expected)
+    public void ATurnedBoxOverlapsOnlyWhatItReallyTouches(float x, float y, bool expected)
     {
         var bar = new Shape(Vector2.Zero, 0, new Vector2(3, 0.2f), Angles.Direction(45));
         var place = new Vector2(x, y);
@@ -24,7 +24,7 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
-    public void A_wall_stops_a_body_until_that_changes_to_a_layer_it_does_not_block()
+    public void AWallStopsABodyUntilThatChangesToALayerItDoesNotBlock()
     {
         _host.Physics.Block(Walkers, Walls);
         Place(new BoxCollider { Size = new Vector2(1, 10) }, new Vector2(3, 0), Walls);
@@ -42,7 +42,7 @@ public sealed class PhysicsTests : IDisposable
     [InlineData(1, false, 1)]
     [InlineData(4, false, 0.25f)]
     [InlineData(1, true, 0)]
-    public void A_push_carries_a_body_by_its_mass_from_where_its_node_was_put(float mass, bool pinned, float distance)
+    public void APushCarriesABodyByItsMassFromWhereItsNodeWasPut(float mass, bool pinned, float distance)
     {
         var body = new Body { Mass = mass, Pinned = pinned };
         Place(new CircleCollider { Offset = Vector2.UnitY }, Vector2.Zero, Walkers, body);
@@ -53,7 +53,7 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
-    public void A_crowd_that_presses_on_one_spot_spreads_around_it_and_does_not_move_what_is_pinned_there()
+    public void ACrowdThatPressesOnOneSpotSpreadsAroundItAndDoesNotMoveWhatIsPinnedThere()
     {
         _host.Physics.MakeCrowd(Walkers);
         _host.Physics.Block(Walkers, Walls);
@@ -73,7 +73,7 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
-    public void A_trigger_reports_each_arrival_on_its_layers_once()
+    public void ATriggerReportsEachArrivalOnItsLayersOnce()
     {
         var trigger = Place(new CircleCollider { IsTrigger = true, Senses = LayerMask.Of(Walkers) }, Vector2.Zero, 0);
         List<Collider> entered = [];
@@ -93,7 +93,7 @@ public sealed class PhysicsTests : IDisposable
     [Theory]
     [InlineData(8)]
     [InlineData(80)]
-    public void Queries_find_the_same_in_a_small_and_a_large_crowd(int count)
+    public void QueriesFindTheSameInASmallAndALargeCrowd(int count)
     {
         var crowd = Enumerable.Range(0, count).Select(i => Place(new CircleCollider(), new Vector2(2 * i, 0), Walkers))
             .ToList();

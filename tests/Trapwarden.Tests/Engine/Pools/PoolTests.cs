@@ -3,7 +3,7 @@ namespace Trapwarden.Tests;
 public sealed class PoolTests
 {
     [Fact]
-    public void A_pool_grows_when_all_are_out_and_takes_back_only_what_was_switched_off()
+    public void APoolGrowsWhenAllAreOutAndTakesBackOnlyWhatWasSwitchedOff()
     {
         using var host = new TestHost();
         var root = host.Scenes.Root.Child("Pool");

@@ -35,7 +35,7 @@ public sealed class SkeletonModelTests : IDisposable
     [InlineData(Attack, 1.1f, "flinch")]
     [InlineData(Ability1, 0.5f, "flinch")]
     [InlineData(Idle, 0.5f, "flinch")]
-    public void A_state_waits_only_for_a_listed_one_that_still_plays_on_its_track(
+    public void AStateWaitsOnlyForAListedOneThatStillPlaysOnItsTrack(
         AnimationState first, float seconds, string expected)
     {
         _model.PlayAnimation(Idle, add: false);
@@ -50,7 +50,7 @@ public sealed class SkeletonModelTests : IDisposable
     }
 
     [Fact]
-    public void A_follow_up_comes_after_its_state_which_stays_the_one_remembered()
+    public void AFollowUpComesAfterItsStateWhichStaysTheOneRemembered()
     {
         _model.PlayAnimation(Appear, add: false);
         _host.Run(0.6f);
@@ -61,7 +61,7 @@ public sealed class SkeletonModelTests : IDisposable
     }
 
     [Fact]
-    public void An_event_calls_back_once_however_often_the_model_is_set_up()
+    public void AnEventCallsBackOnceHoweverOftenTheModelIsSetUp()
     {
         var blows = 0;
         _model.events["Attack"] = () => blows++;
@@ -77,7 +77,7 @@ public sealed class SkeletonModelTests : IDisposable
     }
 
     [Fact]
-    public void The_event_time_falls_back_to_the_duration()
+    public void TheEventTimeFallsBackToTheDuration()
     {
         Assert.Equal(new Vector2(0.4f, 1), _model.GetDuration(Attack, "Attack"));
         Assert.Equal(new Vector2(1, 1), _model.GetDuration(Attack, ""));
@@ -88,7 +88,7 @@ public sealed class SkeletonModelTests : IDisposable
     }
 
     [Fact]
-    public void A_rig_that_was_switched_off_comes_back_with_only_its_starting_clip()
+    public void ARigThatWasSwitchedOffComesBackWithOnlyItsStartingClip()
     {
         _rig.StartingClip = "idle";
         _model.PlayAnimation(Ability1, add: false);
@@ -99,7 +99,7 @@ public sealed class SkeletonModelTests : IDisposable
     }
 
     [Fact]
-    public void Feedback_steps_find_their_targets_and_last_as_long_as_their_clips()
+    public void FeedbackStepsFindTheirTargetsAndLastAsLongAsTheirClips()
     {
         var queued = new UiSkeletonAnimationFeedback
         {
@@ -122,7 +122,7 @@ public sealed class SkeletonModelTests : IDisposable
     }
 
     [Fact]
-    public void A_stopped_step_empties_its_track()
+    public void AStoppedStepEmptiesItsTrack()
     {
         var feedback = _rig.Node.Add(new FeedbackPlayer(new WorldSkeletonAnimationFeedback { Name = "idle" }));
         feedback.Play();

@@ -9,7 +9,7 @@ public class InputManagerTests
     [Theory]
     [InlineData(All, new[] { Press, Release, Tap })]
     [InlineData(Tap, new[] { Tap })]
-    public void A_click_within_one_frame_is_announced_in_world_units(InputEventType mask, InputEventType[] expected)
+    public void AClickWithinOneFrameIsAnnouncedInWorldUnits(InputEventType mask, InputEventType[] expected)
     {
         using var host = new TestHost();
         var input = host.Add(new InputManager { eventTypes = mask });
@@ -25,7 +25,7 @@ public class InputManagerTests
     [InlineData(5, PointerPhase.Up, true)]
     [InlineData(200, PointerPhase.Up, false)]
     [InlineData(0, PointerPhase.Cancel, false)]
-    public void A_slow_touch_taps_unless_it_strayed_or_was_cut_off(float stray, PointerPhase ending, bool taps)
+    public void ASlowTouchTapsUnlessItStrayedOrWasCutOff(float stray, PointerPhase ending, bool taps)
     {
         using var host = new TestHost();
         host.Add(new InputManager());
@@ -41,7 +41,7 @@ public class InputManagerTests
     }
 
     [Fact]
-    public void A_touch_that_began_while_input_was_off_is_no_tap()
+    public void ATouchThatBeganWhileInputWasOffIsNoTap()
     {
         using var host = new TestHost();
         var input = host.Add(new InputManager { Enabled = false });
@@ -57,7 +57,7 @@ public class InputManagerTests
     }
 
     [Fact]
-    public void A_hold_is_performed_once_after_its_duration()
+    public void AHoldIsPerformedOnceAfterItsDuration()
     {
         using var host = new TestHost();
         var (controls, holds) = (new Controls(), 0);

@@ -24,7 +24,7 @@ public sealed class TutorialProgressTests : IDisposable
     public void Dispose() => _host.Dispose();
 
     [Fact]
-    public void The_stored_substep_trails_the_panel_forwards_and_follows_it_back()
+    public void TheStoredSubstepTrailsThePanelForwardsAndFollowsItBack()
     {
         List<int> stored = [];
         TutorialEventType[] requests = [Start, Continue, Continue, CancelSubstep, CancelSubstep, Complete];
@@ -52,7 +52,7 @@ public sealed class TutorialProgressTests : IDisposable
     [InlineData(Cancel, -1, None, None, true)]
     [InlineData(Cancel, 0, None, Numbers, false)]
     [InlineData(CancelSubstep, 0, None, None, false)]
-    public void A_trigger_sends_its_request_only_when_the_statuses_allow_it(
+    public void ATriggerSendsItsRequestOnlyWhenTheStatusesAllowIt(
         TutorialEventType request, int stored, TutorialStep after, TutorialStep before, bool sends)
     {
         _host.Preferences.SetInt("TutorialStepFirstTap", stored);
@@ -75,7 +75,7 @@ public sealed class TutorialProgressTests : IDisposable
     [Theory]
     [InlineData(2, -100)]
     [InlineData(-1, -1)]
-    public void A_new_scene_starts_an_interrupted_step_again(int before, int after)
+    public void ANewSceneStartsAnInterruptedStepAgain(int before, int after)
     {
         _host.Preferences.SetInt("TutorialStepFirstTap", before);
 

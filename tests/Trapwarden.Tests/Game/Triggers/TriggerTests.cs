@@ -7,7 +7,7 @@ public class TriggerTests
     [InlineData(TriggerMode.OnEnable, false, 2)]
     [InlineData(TriggerMode.OnEnable, true, 1)]
     [InlineData(TriggerMode.OnAwake | TriggerMode.OnStart, false, 2)]
-    public void A_trigger_fires_at_its_moments_and_never_while_inactive(TriggerMode mode, bool once, int expected)
+    public void ATriggerFiresAtItsMomentsAndNeverWhileInactive(TriggerMode mode, bool once, int expected)
     {
         using var host = new TestHost();
         var fired = 0;
@@ -23,7 +23,7 @@ public class TriggerTests
     }
 
     [Fact]
-    public void Listening_triggers_answer_only_to_their_own_announcement_and_cell()
+    public void ListeningTriggersAnswerOnlyToTheirOwnAnnouncementAndCell()
     {
         using var game = TestGame.InLevel(". . . A");
         List<string> heard = [];
@@ -50,7 +50,7 @@ public class TriggerTests
     }
 
     [Fact]
-    public void A_notice_inside_its_interval_is_dropped_without_moving_the_interval()
+    public void ANoticeInsideItsIntervalIsDroppedWithoutMovingTheInterval()
     {
         using var host = new TestHost();
         var trigger = host.Add(new GameNotificationTrigger { interval = 5 });
@@ -67,7 +67,7 @@ public class TriggerTests
     [Theory]
     [InlineData(true, 2)]
     [InlineData(false, 0)]
-    public void Only_a_real_time_delay_passes_while_the_game_is_paused(bool realtime, int expected)
+    public void OnlyARealTimeDelayPassesWhileTheGameIsPaused(bool realtime, int expected)
     {
         using var host = new TestHost();
         var fired = 0;

@@ -27,7 +27,7 @@ public sealed class RewardViewTests : IDisposable
         _canvas.Holding(counter, RewardViews.Popup(_catalogue), layer);
         var landings = 0;
         layer.Get<RewardFlyManager>()!.resources[ResourceType.Energy]!.target =
-            counter.Effect(new CallStep(() => landings++));
+            counter.UiFeedback(new CallStep(() => landings++));
 
         Grant(new ResourceReward(resource, amount));
         _host.Run(2.5f);

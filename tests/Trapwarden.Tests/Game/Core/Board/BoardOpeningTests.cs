@@ -3,7 +3,7 @@ namespace Trapwarden.Tests;
 public class BoardOpeningTests
 {
     [Fact]
-    public void A_flood_opens_each_cell_once_and_stops_at_numbers_items_and_blocks()
+    public void AFloodOpensEachCellOnceAndStopsAtNumbersItemsAndBlocks()
     {
         using var game = TestGame.InLevel("""
             . . . D .
@@ -25,7 +25,7 @@ public class BoardOpeningTests
     }
 
     [Fact]
-    public void Traps_are_flagged_only_once_their_whole_group_is_enclosed_and_then_never_act()
+    public void TrapsAreFlaggedOnlyOnceTheirWholeGroupIsEnclosedAndThenNeverAct()
     {
         using var game = TestGame.InLevel("""
             . D D . . D
@@ -51,7 +51,7 @@ public class BoardOpeningTests
     }
 
     [Fact]
-    public void Opening_a_trap_springs_it_and_flags_nothing_until_the_next_safe_cell()
+    public void OpeningATrapSpringsItAndFlagsNothingUntilTheNextSafeCell()
     {
         using var game = TestGame.InLevel("D D # . D");
         var traps = game.Record<TrapEvent>();
@@ -69,7 +69,7 @@ public class BoardOpeningTests
     [Theory]
     [InlineData(1, EventStage.Start)]
     [InlineData(2, EventStage.Process)]
-    public void A_unit_cell_gives_the_only_unit_of_the_party_or_asks_for_a_choice(int party, EventStage expected)
+    public void AUnitCellGivesTheOnlyUnitOfThePartyOrAsksForAChoice(int party, EventStage expected)
     {
         using var game = TestGame.InLevel("U . . D .", game =>
             game.Catalogue.Units.units.Take(party).ToList().ForEach(unit => unit.SetState(UnitState.Selected)));
@@ -83,7 +83,7 @@ public class BoardOpeningTests
     }
 
     [Fact]
-    public void A_cover_that_arrives_late_does_not_hide_an_uncovered_chest()
+    public void ACoverThatArrivesLateDoesNotHideAnUncoveredChest()
     {
         using var game = TestGame.InLevel("C . . D .");
         var board = game.Find<Board>();
@@ -102,7 +102,7 @@ public class BoardOpeningTests
     }
 
     [Fact]
-    public void The_opener_starts_a_level_on_a_unit_and_takes_no_taps_until_it_is_done()
+    public void TheOpenerStartsALevelOnAUnitAndTakesNoTapsUntilItIsDone()
     {
         using var game = new TestGame();
         var stage = game.StageOf(".");
@@ -122,7 +122,7 @@ public class BoardOpeningTests
     }
 
     [Fact]
-    public void The_opener_only_answers_when_the_player_has_opened_its_cell_first()
+    public void TheOpenerOnlyAnswersWhenThePlayerHasOpenedItsCellFirst()
     {
         using var game = TestGame.InLevel(". D . U # . D .");
         var (cells, boosts) = (game.Record<CellEvent>(), game.Record<PartyBoostEvent>());
@@ -139,7 +139,7 @@ public class BoardOpeningTests
     }
 
     [Fact]
-    public void A_trap_that_refuses_taps_is_still_flagged()
+    public void ATrapThatRefusesTapsIsStillFlagged()
     {
         using var game = TestGame.InLevel("D . . D .");
         game.Find<Board>().DeactivateAllCellsExcept((1, 0));

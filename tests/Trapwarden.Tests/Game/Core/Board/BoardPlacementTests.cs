@@ -16,7 +16,7 @@ public class BoardPlacementTests
     [InlineData(Hard, 10, 24)]
     [InlineData(Hardest, 10, 30)]
     [InlineData(Easy, 8, 45)]
-    public void Traps_land_where_a_plain_walk_over_the_lists_puts_them(
+    public void TrapsLandWhereAPlainWalkOverTheListsPutsThem(
         LevelStageDifficulty difficulty, int side, int traps)
     {
         using var game = Start(difficulty, side, traps);
@@ -31,7 +31,7 @@ public class BoardPlacementTests
     }
 
     [Fact]
-    public void Units_and_chests_are_topped_up_to_their_counts_away_from_the_first_tap()
+    public void UnitsAndChestsAreToppedUpToTheirCountsAwayFromTheFirstTap()
     {
         using var game = Start(Easy, 7, 4, stage =>
         {
@@ -48,7 +48,7 @@ public class BoardPlacementTests
     }
 
     [Fact]
-    public void Traps_that_do_not_fit_are_reported_and_the_last_kind_goes_short()
+    public void TrapsThatDoNotFitAreReportedAndTheLastKindGoesShort()
     {
         using var game = Start(Easy, 5, 12, stage => stage.traps[TrapType.Freeze] = 5);
 

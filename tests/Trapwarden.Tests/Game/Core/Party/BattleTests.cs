@@ -9,7 +9,7 @@ public sealed class BattleTests
         """;
 
     [Fact]
-    public void An_enemy_at_the_wall_hands_over_its_damage_and_dies_but_a_dead_one_does_nothing()
+    public void AnEnemyAtTheWallHandsOverItsDamageAndDiesButADeadOneDoesNothing()
     {
         using var game = TestGame.InLevel(Board);
         var health = game.Find<Citadel>().Node.Get<Health>()!;
@@ -22,7 +22,7 @@ public sealed class BattleTests
     }
 
     [Fact]
-    public void The_turrets_of_open_rows_fire_built_or_not_and_stay_stopped_once_the_citadel_has_fallen()
+    public void TheTurretsOfOpenRowsFireBuiltOrNotAndStayStoppedOnceTheCitadelHasFallen()
     {
         using var game = TestGame.InLevel(
             Board, it => it.Catalogue.Citadel.Level = it.Catalogue.Citadel.citadelLevelRequirementDelta);
@@ -44,7 +44,7 @@ public sealed class BattleTests
     }
 
     [Fact]
-    public void Without_a_party_a_bomb_hits_the_citadel_and_is_answered_three_seconds_later()
+    public void WithoutAPartyABombHitsTheCitadelAndIsAnsweredThreeSecondsLater()
     {
         using var game = TestGame.InLevel(Board);
         var health = game.Find<Citadel>().Node.Get<Health>()!;
@@ -58,7 +58,7 @@ public sealed class BattleTests
     }
 
     [Fact]
-    public void A_melee_unit_steps_out_to_an_enemy_that_comes_near_and_goes_back_when_it_is_slain()
+    public void AMeleeUnitStepsOutToAnEnemyThatComesNearAndGoesBackWhenItIsSlain()
     {
         using var game = TestGame.InLevel(Board);
         game.Find<Citadel>().Node.Active = false;

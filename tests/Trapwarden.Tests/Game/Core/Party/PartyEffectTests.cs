@@ -19,7 +19,7 @@ public sealed class PartyEffectTests : IDisposable
     [InlineData(TrapType.Damage, 1.8f, 1)]
     [InlineData(TrapType.DamageAll, 1.8f, 2)]
     [InlineData(TrapType.Freeze, 1.8f, 1)]
-    public void A_trap_is_answered_at_once_without_a_target_and_else_by_each_victim(
+    public void ATrapIsAnsweredAtOnceWithoutATargetAndElseByEachVictim(
         TrapType trap, float seconds, int victims)
     {
         _host.Spring(trap);
@@ -40,7 +40,7 @@ public sealed class PartyEffectTests : IDisposable
     [InlineData(PartyBoosterType.Buff, true)]
     [InlineData(PartyBoosterType.Shield, false)]
     [InlineData(PartyBoosterType.Silencer, false)]
-    public void A_booster_is_answered_at_once_unless_a_unit_takes_it(PartyBoosterType booster, bool isTaken)
+    public void ABoosterIsAnsweredAtOnceUnlessAUnitTakesIt(PartyBoosterType booster, bool isTaken)
     {
         PartyHost.Open(booster);
         _host.JoinStrangers(2);
@@ -51,7 +51,7 @@ public sealed class PartyEffectTests : IDisposable
     }
 
     [Fact]
-    public void Effects_are_answered_also_when_their_unit_is_merged_away()
+    public void EffectsAreAnsweredAlsoWhenTheirUnitIsMergedAway()
     {
         var kind = PartyHost.Kind("Knight");
         _host.Party.Setup([kind, kind, kind]);
@@ -62,7 +62,7 @@ public sealed class PartyEffectTests : IDisposable
     }
 
     [Fact]
-    public void Effects_on_a_unit_that_dies_first_are_answered_and_leave_it_dead()
+    public void EffectsOnAUnitThatDiesFirstAreAnsweredAndLeaveItDead()
     {
         var unit = _host.JoinStrangers(1)[0];
         _host.Spring(TrapType.Freeze);
@@ -74,7 +74,7 @@ public sealed class PartyEffectTests : IDisposable
     }
 
     [Fact]
-    public void A_debuff_of_an_attribute_without_a_record_is_answered()
+    public void ADebuffOfAnAttributeWithoutARecordIsAnswered()
     {
         _host.Party.attributes!.data.Clear();
         var unit = _host.JoinStrangers(1)[0];
@@ -84,7 +84,7 @@ public sealed class PartyEffectTests : IDisposable
     }
 
     [Fact]
-    public void A_bomb_takes_the_last_of_the_healthiest_and_a_heal_or_a_cleansing_the_first_of_the_worst_off()
+    public void ABombTakesTheLastOfTheHealthiestAndAHealOrACleansingTheFirstOfTheWorstOff()
     {
         var units = _host.JoinStrangers(3);
         _host.Spring(TrapType.Damage);
@@ -99,7 +99,7 @@ public sealed class PartyEffectTests : IDisposable
     }
 
     [Fact]
-    public void A_spare_antifreeze_blocks_one_freeze_and_the_next_one_thaws()
+    public void ASpareAntifreezeBlocksOneFreezeAndTheNextOneThaws()
     {
         var unit = _host.JoinStrangers(1)[0];
         PartyHost.Open(PartyBoosterType.Antifreeze);
@@ -119,7 +119,7 @@ public sealed class PartyEffectTests : IDisposable
     }
 
     [Fact]
-    public void Buffs_are_drawn_by_the_chances_of_their_grades()
+    public void BuffsAreDrawnByTheChancesOfTheirGrades()
     {
         _host.Party.buffsData = [new() { attribute = Attribute.Speed, values = { [Grade.Epic] = 0.5f } }];
         var buffs = Enumerable.Range(0, 4000).Select(_ => _host.Party.GetRandomBuff()).ToList();
@@ -133,7 +133,7 @@ public sealed class PartyEffectTests : IDisposable
     }
 
     [Fact]
-    public void A_unit_bonus_is_chosen_at_the_stage_s_start_and_joins_after_the_announcement_s_delay()
+    public void AUnitBonusIsChosenAtTheStageSStartAndJoinsAfterTheAnnouncementSDelay()
     {
         var chosen = PartyHost.Kind("Chosen");
         chosen.State = UnitState.Selected;

@@ -11,7 +11,7 @@ public sealed class PartyTests : IDisposable
     public void Dispose() => _host.Dispose();
 
     [Fact]
-    public void A_found_unit_joins_shortly_after_and_is_announced_after_its_merge_check()
+    public void AFoundUnitJoinsShortlyAfterAndIsAnnouncedAfterItsMergeCheck()
     {
         var events = _host.Record<PartyUnitEvent>();
         PartyUnitEvent.Trigger(EventStage.Start, PartyUnitEventType.Create, _knight);
@@ -26,7 +26,7 @@ public sealed class PartyTests : IDisposable
     [Theory]
     [InlineData(UnitSpeciality.Tank, -3, 0)]
     [InlineData(UnitSpeciality.Mage, 0, 3)]
-    public void Melee_units_appear_in_the_front_half_of_the_box(UnitSpeciality speciality, float low, float high)
+    public void MeleeUnitsAppearInTheFrontHalfOfTheBox(UnitSpeciality speciality, float low, float high)
     {
         _host.Party.spawnArea!.Size = new Vector2(10, 6);
         _knight.speciality = speciality;
@@ -35,7 +35,7 @@ public sealed class PartyTests : IDisposable
     }
 
     [Fact]
-    public void Three_equal_units_become_one_stronger_whole_and_thawed_and_nobody_counts_as_dead()
+    public void ThreeEqualUnitsBecomeOneStrongerWholeAndThawedAndNobodyCountsAsDead()
     {
         var events = _host.Record<PartyUnitEvent>();
         var boosts = _host.Record<PartyBoostEvent>();
@@ -58,7 +58,7 @@ public sealed class PartyTests : IDisposable
     }
 
     [Fact]
-    public void Merges_run_one_after_another_and_all_who_arrived_meanwhile_merge_as_one()
+    public void MergesRunOneAfterAnotherAndAllWhoArrivedMeanwhileMergeAsOne()
     {
         Join(3 + 4);
         _host.Run(3);
@@ -72,7 +72,7 @@ public sealed class PartyTests : IDisposable
     [Theory]
     [InlineData(3, new[] { UnitMergeState.First, UnitMergeState.First })]
     [InlineData(4, new[] { UnitMergeState.Second })]
-    public void A_unit_that_dies_while_a_merge_waits_is_left_out(int count, UnitMergeState[] left)
+    public void AUnitThatDiesWhileAMergeWaitsIsLeftOut(int count, UnitMergeState[] left)
     {
         var events = _host.Record<PartyUnitEvent>();
         Enumerable.Range(0, 3).ToList().ForEach(_ => _host.Join(PartyHost.Kind("Decoy")));
@@ -87,7 +87,7 @@ public sealed class PartyTests : IDisposable
     }
 
     [Fact]
-    public void Once_the_units_are_moving_no_blow_can_spoil_the_merge()
+    public void OnceTheUnitsAreMovingNoBlowCanSpoilTheMerge()
     {
         var group = Join(3);
         _host.Run(0.6f);
@@ -104,7 +104,7 @@ public sealed class PartyTests : IDisposable
     [InlineData(0, "Level 1, Cap 40, Update 0")]
     [InlineData(100, "Level 2, Cap 70, Update 50")]
     [InlineData(120, "Level 3, Cap 110, Update 0")]
-    public void Experience_raises_the_level_and_its_cap(int value, string expected)
+    public void ExperienceRaisesTheLevelAndItsCap(int value, string expected)
     {
         var events = _host.Record<PartyExpEvent>();
         PartyExpEvent.Trigger(PartyExpEventType.Consume, value);
@@ -113,7 +113,7 @@ public sealed class PartyTests : IDisposable
     }
 
     [Fact]
-    public void Support_skills_add_up_for_allies_and_multiply_with_a_unit_s_own()
+    public void SupportSkillsAddUpForAlliesAndMultiplyWithAUnitSOwn()
     {
         var banner = PartyHost.Support(SkillTarget.Allies, Attribute.Health, Element.Any, 1.25f, 1.5f);
         var vigour = PartyHost.Support(SkillTarget.Self, Attribute.Health, Element.Any, 2);
@@ -129,7 +129,7 @@ public sealed class PartyTests : IDisposable
     }
 
     [Fact]
-    public void Defense_is_renewed_rather_than_stacked()
+    public void DefenseIsRenewedRatherThanStacked()
     {
         var bulwark = PartyHost.Support(SkillTarget.Allies, Attribute.Defense, Element.Physical, 2);
         var kind = PartyHost.Kind("Guard", bulwark);
@@ -143,7 +143,7 @@ public sealed class PartyTests : IDisposable
     [Theory]
     [InlineData(0, 2)]
     [InlineData(1, 9)]
-    public void Units_walk_back_after_every_battle_but_the_last(int stageIndex, float x)
+    public void UnitsWalkBackAfterEveryBattleButTheLast(int stageIndex, float x)
     {
         var unit = _host.Join(_knight);
         var data = new LevelStageStateData(new LevelStage(), "", stageIndex, TotalStages: 2, Delay: 0, Time: 0);
@@ -156,7 +156,7 @@ public sealed class PartyTests : IDisposable
     }
 
     [Fact]
-    public void A_won_level_disarms_the_party_and_keeps_it_from_harm()
+    public void AWonLevelDisarmsThePartyAndKeepsItFromHarm()
     {
         var unit = _host.Join(PartyHost.Kind("Knight", _host.Melee("Cut", (SkillParameterType.Amount, 1))));
         LevelResultEvent.Trigger(LevelResult.Success, null);

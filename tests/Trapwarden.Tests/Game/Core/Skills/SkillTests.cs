@@ -11,7 +11,7 @@ public sealed class SkillTests : IDisposable
     public void Dispose() => _host.Dispose();
 
     [Fact]
-    public void A_held_skill_wakes_at_its_first_level_up_and_stops_at_its_last_level()
+    public void AHeldSkillWakesAtItsFirstLevelUpAndStopsAtItsLastLevel()
     {
         var skill = _host.Add(new SupportSkill());
         List<string> calls = [];
@@ -25,7 +25,7 @@ public sealed class SkillTests : IDisposable
     }
 
     [Fact]
-    public void A_weapon_s_timings_are_scaled_once_however_often_its_skill_is_set_up()
+    public void AWeaponSTimingsAreScaledOnceHoweverOftenItsSkillIsSetUp()
     {
         var data = _host.Melee("Cut", (IntervalBetween, 0.2f), (Count, 2.7f));
         var skill = (AttackSkill)data.prefab!.Create(_host.Scenes.Root);
@@ -37,7 +37,7 @@ public sealed class SkillTests : IDisposable
     }
 
     [Fact]
-    public void A_blow_deals_amount_times_power_and_heals_by_its_own_hits_on_enemies_alone()
+    public void ABlowDealsAmountTimesPowerAndHealsByItsOwnHitsOnEnemiesAlone()
     {
         var bite = _host.Melee("Bite", (Amount, 2), (Vampirism, 0.25f), (Duration, 9));
         var vampire = _host.Join(PartyHost.Kind("Vampire", bite));
@@ -52,7 +52,7 @@ public sealed class SkillTests : IDisposable
     [Theory]
     [InlineData(true, 0)]
     [InlineData(false, 2)]
-    public void A_slow_without_a_multiplier_roots_in_melee_and_does_nothing_from_afar(bool melee, float speed)
+    public void ASlowWithoutAMultiplierRootsInMeleeAndDoesNothingFromAfar(bool melee, float speed)
     {
         (SkillParameterType, float)[] slow = [(Amount, 1), (SpeedChangeDuration, 2)];
         _host.Join(PartyHost.Kind("Knight", melee ? _host.Melee("Cut", slow) : _host.Distant("Shot", slow)));
@@ -64,7 +64,7 @@ public sealed class SkillTests : IDisposable
     }
 
     [Fact]
-    public void No_skill_fights_while_its_unit_is_frozen_and_all_do_again_afterwards()
+    public void NoSkillFightsWhileItsUnitIsFrozenAndAllDoAgainAfterwards()
     {
         var (cut, kick) = (_host.Melee("Cut", (Amount, 1)), _host.Melee("Kick", (Amount, 1)));
         var unit = _host.Join(PartyHost.Kind("Knight", cut, kick));
@@ -81,7 +81,7 @@ public sealed class SkillTests : IDisposable
     }
 
     [Fact]
-    public void A_ring_of_shots_orbits_its_moving_owner_and_drifts_outwards()
+    public void ARingOfShotsOrbitsItsMovingOwnerAndDriftsOutwards()
     {
         var ring = _host.Distant(
             "Ring", (Projectiles, 3), (Spread, 120), (Radius, 1.5f), (OrbitSpeed, 90), (Speed, 5), (Duration, 9));
@@ -96,7 +96,7 @@ public sealed class SkillTests : IDisposable
     }
 
     [Fact]
-    public void A_random_strike_falls_on_an_enemy_on_the_screen()
+    public void ARandomStrikeFallsOnAnEnemyOnTheScreen()
     {
         _host.Add(new AttackSkillAimer { enemyMask = Layers.AllEnemies }).Node.Add(new BoxCollider { Enabled = false });
         var (seen, unseen) = (_host.Dummy(-8, -15), _host.Dummy(0, -25));
@@ -110,7 +110,7 @@ public sealed class SkillTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void An_ultimate_takes_the_place_of_its_exchange_skill_once_that_is_at_its_highest_level(bool main)
+    public void AnUltimateTakesThePlaceOfItsExchangeSkillOnceThatIsAtItsHighestLevel(bool main)
     {
         var (cut, kick, storm) = (_host.Melee("Cut"), _host.Melee("Kick"), _host.Melee("Storm"));
         (storm.skillType, storm.exchangeSkill, storm.complementarySkill) = (SkillType.Ultimate, cut, kick);

@@ -6,7 +6,7 @@ namespace Trapwarden.Tests;
 public class LevelFlowTests
 {
     [Fact]
-    public void Cleared_boards_and_battles_lead_through_both_stages_to_a_win()
+    public void ClearedBoardsAndBattlesLeadThroughBothStagesToAWin()
     {
         using var game = TestGame.InLevel(". . D", game => game.CurrentLevel.stages.Add(game.StageOf(". . . D")));
         var (level, next) = (game.CurrentLevel, game.Catalogue.Locations.Current!.Next!);
@@ -30,7 +30,7 @@ public class LevelFlowTests
     [Theory]
     [InlineData(PartyBoosterType.RandomCellOpener, true)]
     [InlineData(PartyBoosterType.Heal, false)]
-    public void Only_an_opener_as_the_clear_bonus_starts_the_next_board(PartyBoosterType bonus, bool starts)
+    public void OnlyAnOpenerAsTheClearBonusStartsTheNextBoard(PartyBoosterType bonus, bool starts)
     {
         using var game = TestGame.InLevel(". . D", game =>
         {
@@ -45,7 +45,7 @@ public class LevelFlowTests
     }
 
     [Fact]
-    public void An_alarm_skips_the_bonus_ends_the_taps_and_starts_one_battle_however_many_ring()
+    public void AnAlarmSkipsTheBonusEndsTheTapsAndStartsOneBattleHoweverManyRing()
     {
         using var game = TestGame.InLevel("A . A . A .");
 
@@ -60,7 +60,7 @@ public class LevelFlowTests
     }
 
     [Fact]
-    public void Sprung_and_flagged_traps_both_count_towards_the_goal()
+    public void SprungAndFlaggedTrapsBothCountTowardsTheGoal()
     {
         using var game = TestGame.InLevel("W . . W");
         var (progress, results) = (game.Record<LevelGoalProgressEvent>(), game.Record<LevelGoalResultEvent>());
@@ -76,7 +76,7 @@ public class LevelFlowTests
     [Theory]
     [InlineData(0, false)]
     [InlineData(1, true)]
-    public void A_state_waits_for_the_coin_magnet_only(int magnet, bool goesOn)
+    public void AStateWaitsForTheCoinMagnetOnly(int magnet, bool goesOn)
     {
         using var game = TestGame.InLevel("A . .");
         ItemMagnetEvent.Trigger(EventStage.Start, magnet);
@@ -91,7 +91,7 @@ public class LevelFlowTests
     }
 
     [Fact]
-    public void A_state_waits_for_a_booster_that_is_still_at_work()
+    public void AStateWaitsForABoosterThatIsStillAtWork()
     {
         using var game = TestGame.InLevel("A . A . A");
         PartyBoostEvent.Trigger(EventStage.Start, PartyBoosterType.RandomCellOpener, default, default);
@@ -107,7 +107,7 @@ public class LevelFlowTests
     [InlineData(LevelActionType.Succeed, LevelActionType.Fail, LevelResult.Success, 1)]
     [InlineData(LevelActionType.Succeed, LevelActionType.Succeed, LevelResult.Success, 1)]
     [InlineData(LevelActionType.Fail, LevelActionType.Succeed, LevelResult.Failure, 0)]
-    public void A_level_ends_and_pays_once(
+    public void ALevelEndsAndPaysOnce(
         LevelActionType first, LevelActionType second, LevelResult ending, int cursor)
     {
         using var game = TestGame.InLevel(". . D");
@@ -126,7 +126,7 @@ public class LevelFlowTests
     [Theory]
     [InlineData(1, 1)]
     [InlineData(0, 0)]
-    public void Turning_away_from_a_running_game_asks_for_the_result_so_far(float timeScale, int requests)
+    public void TurningAwayFromARunningGameAsksForTheResultSoFar(float timeScale, int requests)
     {
         using var game = TestGame.InLevel(". . D");
         var results = game.Record<LevelResultEvent>();

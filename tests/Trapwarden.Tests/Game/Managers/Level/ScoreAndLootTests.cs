@@ -3,7 +3,7 @@ namespace Trapwarden.Tests;
 public class ScoreAndLootTests
 {
     [Fact]
-    public void The_score_weighs_what_was_found_and_lost_and_never_falls_below_zero()
+    public void TheScoreWeighsWhatWasFoundAndLostAndNeverFallsBelowZero()
     {
         using var host = new TestHost();
         var manager = host.Add(new ScoreManager { boosterFindRate = 3, trapTriggerRate = 5, unitLoseRate = 7 });
@@ -22,7 +22,7 @@ public class ScoreAndLootTests
     }
 
     [Fact]
-    public void Loot_lists_gameplay_pickups_in_order_and_then_each_picked_item_once()
+    public void LootListsGameplayPickupsInOrderAndThenEachPickedItemOnce()
     {
         using var host = new TestHost();
         var loot = host.Add(new LootManager());
@@ -44,7 +44,7 @@ public class ScoreAndLootTests
     [Theory]
     [InlineData(Attribute.ResourceMultiplier, 5)]
     [InlineData(Attribute.Power, 4)]
-    public void A_loot_skill_multiplies_each_pickup_and_rounds_it_down(Attribute attribute, int expected)
+    public void ALootSkillMultipliesEachPickupAndRoundsItDown(Attribute attribute, int expected)
     {
         using var host = new TestHost();
         var loot = host.Add(new LootManager());

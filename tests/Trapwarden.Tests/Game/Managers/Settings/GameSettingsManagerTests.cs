@@ -34,12 +34,12 @@ public sealed class GameSettingsManagerTests : IDisposable
     [Fact]
     public void TheFirstRunSetsTheDefaultsAndWritesASave()
     {
-        using var session = new SaveHost(_folder);
+        using var run = new SaveHost(_folder);
 
         string[] keys = ["FirstRun", "ShowTutorial", "Vibration", "MusicVolume", "SoundVolume"];
-        Assert.All(keys, key => Assert.Equal(1, session.Preferences.GetFloat(key)));
-        Assert.Equal(session.Progress(), File.ReadAllText(SavePath));
-        Assert.Empty(session.Copies);
+        Assert.All(keys, key => Assert.Equal(1, run.Preferences.GetFloat(key)));
+        Assert.Equal(run.Progress(), File.ReadAllText(SavePath));
+        Assert.Empty(run.Copies);
     }
 
     [Fact]
@@ -47,13 +47,13 @@ public sealed class GameSettingsManagerTests : IDisposable
     {
         SaveProgress();
         File.WriteAllText(SavePath, EveryKey.Replace("\"cards\"", "\"unknown\":[1],\"cards\""));
-        using var session = new SaveHost(_folder);
+        using var run = new SaveHost(_folder);
 
-        var (knight, citadel) = (session.Catalogue.Unit("Knight"), session.Catalogue.Citadel);
-        Assert.Equal((77, 4, 9), (session.Coins.Value, knight.Level, knight.CardBalance));
+        var (knight, citadel) = (run.Catalogue.Unit("Knight"), run.Catalogue.Citadel);
+        Assert.Equal((77, 4, 9), (run.Coins.Value, knight.Level, knight.CardBalance));
         Assert.Equal((3, 2), (citadel.Level, citadel.GetLevel(1, 0)));
         Assert.Equal(2, knight.Inventory[ItemType.Ring].level);
-        Assert.Equal(LevelState.Completed, session.Catalogue.Level("Meadow1").State);
+        Assert.Equal(LevelState.Completed, run.Catalogue.Level("Meadow1").State);
 
         var json = new JsonSaveFormat();
         var compact = System.Text.Encoding.UTF8.GetBytes(EveryKey.Replace(" ", "").ReplaceLineEndings(""));
@@ -68,9 +68,9 @@ public sealed class GameSettingsManagerTests : IDisposable
     public void ProgressSurvivesARestartInEveryFormat(SaveFileFormat format, bool readable)
     {
         var saved = SaveProgress(format, "open sesame");
-        using var session = new SaveHost(_folder, format, "open sesame");
+        using var run = new SaveHost(_folder, format, "open sesame");
 
-        Assert.Equal(saved, session.Progress());
+        Assert.Equal(saved, run.Progress());
         Assert.Equal(readable, File.ReadAllText(SavePath).Contains("Meadow1"));
     }
 
@@ -86,12 +86,12 @@ public sealed class GameSettingsManagerTests : IDisposable
     {
         SaveProgress();
         File.WriteAllText(SavePath, text);
-        using var session = new SaveHost(_folder);
+        using var run = new SaveHost(_folder);
 
-        var copy = Assert.Single(session.Copies);
+        var copy = Assert.Single(run.Copies);
         Assert.Equal(text, File.ReadAllText(copy));
-        Assert.Contains(session.Logged(LogLevel.Warning), line => line.Contains(copy));
-        Assert.Equal(session.Progress(), File.ReadAllText(SavePath));
+        Assert.Contains(run.Logged(LogLevel.Warning), line => line.Contains(copy));
+        Assert.Equal(run.Progress(), File.ReadAllText(SavePath));
     }
 
     [Fact]
@@ -99,13 +99,13 @@ public sealed class GameSettingsManagerTests : IDisposable
     {
         var saved = SaveProgress();
         File.Delete(Path.Combine(_folder.Path, "Preferences.json"));
-        using var session = new SaveHost(_folder);
-        var fresh = session.Progress();
+        using var run = new SaveHost(_folder);
+        var fresh = run.Progress();
 
-        session.MakeProgress();
+        run.MakeProgress();
         GameSettingsEvent.Trigger(EventStage.Start, GameSettingsAction.Reset);
 
-        Assert.Equal(saved, File.ReadAllText(Assert.Single(session.Copies)));
+        Assert.Equal(saved, File.ReadAllText(Assert.Single(run.Copies)));
         Assert.Equal(fresh, File.ReadAllText(SavePath));
     }
 
@@ -119,9 +119,9 @@ public sealed class GameSettingsManagerTests : IDisposable
         bytes[^1] ^= (byte)(tamper ? 1 : 0);
         File.WriteAllBytes(SavePath, bytes);
 
-        using var session = new SaveHost(_folder, SaveFileFormat.BinaryEncrypted, phrase);
+        using var run = new SaveHost(_folder, SaveFileFormat.BinaryEncrypted, phrase);
 
-        Assert.Equal(bytes, File.ReadAllBytes(Assert.Single(session.Copies)));
+        Assert.Equal(bytes, File.ReadAllBytes(Assert.Single(run.Copies)));
     }
 
     [Fact]
@@ -129,12 +129,12 @@ public sealed class GameSettingsManagerTests : IDisposable
     {
         SaveProgress(SaveFileFormat.JsonEncrypted, "open sesame");
         var bytes = File.ReadAllBytes(SavePath);
-        using var session = new SaveHost(_folder, SaveFileFormat.JsonEncrypted);
+        using var run = new SaveHost(_folder, SaveFileFormat.JsonEncrypted);
 
-        session.Quit();
+        run.Quit();
 
-        session.ExpectError("needs a pass phrase");
-        session.ExpectError("Save: Skipped");
+        run.ExpectError("needs a pass phrase");
+        run.ExpectError("Save: Skipped");
         Assert.Equal(bytes, File.ReadAllBytes(SavePath));
     }
 
@@ -157,8 +157,8 @@ public sealed class GameSettingsManagerTests : IDisposable
             Assert.DoesNotContain(hindered.Logged(LogLevel.Info), line => line.Contains("Completed"));
         }
 
-        using var session = new SaveHost(_folder, file: name);
-        Assert.Equal(saved, session.Progress());
+        using var run = new SaveHost(_folder, file: name);
+        Assert.Equal(saved, run.Progress());
     }
 
     [Fact]
@@ -168,23 +168,23 @@ public sealed class GameSettingsManagerTests : IDisposable
         File.WriteAllText(SavePath, """
             {"locations":[{"location":"FrozenPass","state":-1,"levels":[{"level":"FrozenPass1","state":1}]}]}
             """);
-        using var session = new SaveHost(_folder);
+        using var run = new SaveHost(_folder);
 
-        Assert.Equal(LocationState.Unlocked, session.Catalogue.Locations.locations[1].State);
+        Assert.Equal(LocationState.Unlocked, run.Catalogue.Locations.locations[1].State);
     }
 
     [Fact]
     public void AFailedWriteIsAnErrorAndKeepsTheEarlierFile()
     {
         var saved = SaveProgress();
-        using var session = new SaveHost(_folder);
+        using var run = new SaveHost(_folder);
         Directory.CreateDirectory(SavePath + ".tmp");
-        session.Coins.Value = 1;
+        run.Coins.Value = 1;
 
-        session.SetBackground(true);
+        run.SetBackground(true);
 
-        session.ExpectError("GameSettings Save: Failed");
-        Assert.DoesNotContain(session.Logged(LogLevel.Info), line => line.Contains("Completed"));
+        run.ExpectError("GameSettings Save: Failed");
+        Assert.DoesNotContain(run.Logged(LogLevel.Info), line => line.Contains("Completed"));
         Assert.Equal(saved, File.ReadAllText(SavePath));
     }
 
@@ -197,17 +197,17 @@ public sealed class GameSettingsManagerTests : IDisposable
     {
         var saved = SaveProgress();
         File.WriteAllText(SavePath + ".tmp", saved.Replace("4321", "9999")[..(int)(saved.Length * written)]);
-        using var session = new SaveHost(_folder);
-        Assert.Equal(saved, session.Progress());
+        using var run = new SaveHost(_folder);
+        Assert.Equal(saved, run.Progress());
 
-        session.Coins.Value = 1;
-        session.Quit();
+        run.Coins.Value = 1;
+        run.Quit();
 
-        Assert.Equal(session.Progress(), File.ReadAllText(SavePath));
+        Assert.Equal(run.Progress(), File.ReadAllText(SavePath));
     }
 
     [Fact]
-    public void VolumesAreKeptForTheNextSession()
+    public void VolumesAreKeptForTheNextRun()
     {
         using (new SaveHost(_folder))
         {
@@ -216,16 +216,16 @@ public sealed class GameSettingsManagerTests : IDisposable
             VolumeSettingsEvent.Trigger(VolumeActionType.Save, 0);
         }
 
-        using var session = new SaveHost(_folder);
-        Assert.Equal([0.7f, 0.4f, 0.4f], Enum.GetValues<SoundChannel>().Select(session.Sound.GetVolume));
-        Assert.Equal(0.4f, session.Preferences.GetFloat("SoundVolume"));
+        using var run = new SaveHost(_folder);
+        Assert.Equal([0.7f, 0.4f, 0.4f], Enum.GetValues<SoundChannel>().Select(run.Sound.GetVolume));
+        Assert.Equal(0.4f, run.Preferences.GetFloat("SoundVolume"));
     }
 
     private string SaveProgress(SaveFileFormat format = SaveFileFormat.Json, string? passPhrase = null)
     {
-        using var session = new SaveHost(_folder, format, passPhrase);
-        session.MakeProgress();
-        session.Quit();
-        return session.Progress();
+        using var run = new SaveHost(_folder, format, passPhrase);
+        run.MakeProgress();
+        run.Quit();
+        return run.Progress();
     }
 }

@@ -18,10 +18,10 @@ public sealed partial class MutatedSaveTests
     {
         using var folder = new TempFolder();
         var path = SaveHost.SavePath(folder);
-        using (var session = new SaveHost(folder, format))
+        using (var run = new SaveHost(folder, format))
         {
-            session.MakeProgress();
-            session.Quit();
+            run.MakeProgress();
+            run.Quit();
         }
 
         var (sound, random, setAside) = (File.ReadAllBytes(path), new RandomSource(count), 0);
@@ -29,12 +29,12 @@ public sealed partial class MutatedSaveTests
         {
             var mutated = format == SaveFileFormat.Json && i % 8 > 0 ? SwapValue(sound, random) : Damage(sound, random);
             File.WriteAllBytes(path, mutated);
-            using var session = new SaveHost(folder, format);
+            using var run = new SaveHost(folder, format);
 
-            AssertPlayable(session.Catalogue);
-            Assert.Equal(mutated, File.ReadAllBytes(session.Copies.SingleOrDefault(path)));
-            setAside += session.Copies.Length;
-            Array.ForEach(session.Copies, File.Delete);
+            AssertPlayable(run.Catalogue);
+            Assert.Equal(mutated, File.ReadAllBytes(run.Copies.SingleOrDefault(path)));
+            setAside += run.Copies.Length;
+            Array.ForEach(run.Copies, File.Delete);
         }
 
         Assert.InRange(setAside, count / 10, count * 9 / 10);
@@ -45,13 +45,13 @@ public sealed partial class MutatedSaveTests
     public void ASaveMutatedAllOverCanBeShownOnEveryScreenAndPlayed(int seed)
     {
         using var folder = new TempFolder();
-        using (var session = new SaveHost(folder))
+        using (var run = new SaveHost(folder))
         {
-            session.MakeProgress();
-            session.Catalogue.Levels.Take(7).ToList().ForEach(level => level.SetPassed());
-            session.Catalogue.Locations.UpdateState();
-            session.Catalogue.Units.units[1].SetState(UnitState.Available);
-            session.Quit();
+            run.MakeProgress();
+            run.Catalogue.Levels.Take(7).ToList().ForEach(level => level.SetPassed());
+            run.Catalogue.Locations.UpdateState();
+            run.Catalogue.Units.units[1].SetState(UnitState.Available);
+            run.Quit();
             MutateButKeepLoadable(folder, new RandomSource(seed), swaps: 150);
         }
 
