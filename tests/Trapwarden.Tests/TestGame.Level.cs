@@ -23,6 +23,12 @@ public sealed partial class TestGame
     /// <summary>The cells of the board, blocks included, by column and then by row.</summary>
     public List<Cell> Cells => Find<Board>().cellsRoot!.GetAllBelow<Cell>();
 
+    /// <summary>The units on the field, dead or alive, in order of creation.</summary>
+    public List<Unit> Units => Find<PlayerParty>().Node.GetAllBelow<Unit>();
+
+    /// <summary>The enemies that the spawner has on the field.</summary>
+    public List<Enemy> Enemies => Find<EnemyManager>().Node.GetAllBelow<Enemy>();
+
     public LevelData CurrentLevel => Catalogue.Locations.Current!.Current!;
 
     /// <summary>The first level with one stage on a sketched board, ready for its first tap.</summary>

@@ -22,7 +22,7 @@ public sealed class BestiaryTests
         var deaths = DeathPlaces(game);
 
         game.RunUntil(() => game.Find<EnemyManager>().EnemiesCount > 0);
-        Assert.All(Living(game), enemy => Assert.True(enemy.Node.Position.Y < -22));
+        Assert.All(game.Enemies, enemy => Assert.True(enemy.Node.Position.Y < -22));
         game.RunUntil(LevelStageState.Complete);
 
         Assert.Equal(3, deaths.Count);
@@ -74,7 +74,7 @@ public sealed class BestiaryTests
         using var game = Battle(name, count: 1, health: 10_000, power: 0.01f, party: [foe]);
         game.RunUntil(() => game.Find<EnemyManager>().EnemiesCount > 0);
         game.Step();
-        var enemy = Living(game)[0].Node;
+        var enemy = game.Enemies[0].Node;
         var (brain, health) = (enemy.GetBelow<NotifyingBrain>()!, enemy.Get<Health>()!);
         var visited = brain.CurrentState!.Name;
         brain.OnStateChange += () => visited += $" {brain.CurrentState!.Name}";
@@ -92,7 +92,7 @@ public sealed class BestiaryTests
     {
         using var game = Battle(name, count: 1, health: 100, power: 0.01f, party: ["Guardian", "Guardian", "Rogue"]);
         game.RunUntil(() => game.Find<EnemyManager>().EnemiesCount > 0);
-        var unused = Living(game)[0].weaponManager!.weapons.Keys.ToList();
+        var unused = game.Enemies[0].weaponManager!.weapons.Keys.ToList();
 
         game.RunUntil(
             () =>
@@ -107,9 +107,9 @@ public sealed class BestiaryTests
     public void ABoarThatFallsInMidChargeStaysDown()
     {
         using var game = Battle("Boar", count: 1, health: 10_000, power: 0.01f, party: ["Archer"]);
-        game.RunUntil(() => Living(game) is [var one] && one.Node.Get<Character>()!.MovementState.Current
+        game.RunUntil(() => game.Enemies is [var one] && one.Node.Get<Character>()!.MovementState.Current
             == MovementState.Dashing);
-        var boar = Living(game)[0];
+        var boar = game.Enemies[0];
 
         boar.Kill();
         game.Run(0.3f);
@@ -135,15 +135,13 @@ public sealed class BestiaryTests
     {
         using var game = Battle("AshCultist", count: 1, health: 1000, power: 1);
         game.RunUntil(() => game.Find<EnemyManager>().EnemiesCount > 0);
-        var cultist = Living(game)[0].Node;
+        var cultist = game.Enemies[0].Node;
 
         cultist.Position = new Vector2(12.9f, 0);
         game.Run(1);
 
         Assert.InRange(cultist.Position.X, 0, 11.25f);
     }
-
-    private static List<Enemy> Living(TestGame game) => game.Find<EnemyManager>().Node.GetAllBelow<Enemy>();
 
     private static List<Vector2> DeathPlaces(TestGame game)
     {

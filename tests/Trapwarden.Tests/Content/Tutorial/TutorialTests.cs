@@ -39,7 +39,7 @@ public class TutorialTests
         Assert.StartsWith("0 0 1 ? ?", game.BoardAsSeen());
 
         pupil.PlayUntil(() => Pupil.IsUnderWay(TryYourself));
-        Assert.Equal(UnitMergeState.Second, Assert.Single(game.Scenes.Root.GetAllBelow<Unit>()).MergeState);
+        Assert.Equal(UnitMergeState.Second, Assert.Single(game.Units).MergeState);
     }
 
     [Fact]

@@ -13,14 +13,14 @@ public sealed class SupportTests
         ["enemy's hit"] = game => NextHit(game, hit => hit.Health.Node.Layer == Layers.Units),
         ["enemy's sprint"] = game =>
         {
-            var goblin = game.Find<EnemyManager>().Node.GetAllBelow<Enemy>()[0].Node;
+            var goblin = game.Enemies[0].Node;
             goblin.Get<Health>()!.Damage(1, goblin, Vector2.Zero);
             game.Run(0.5f);
             return goblin.Get<Movement>()!.MovementSpeed;
         },
         ["coins"] = game =>
         {
-            game.Find<EnemyManager>().Node.GetAllBelow<Enemy>()[0].Kill();
+            game.Enemies[0].Kill();
             game.Run(2);
             return game.Find<LootManager>().AmountOf(ResourceType.SoftCurrency);
         },
@@ -65,7 +65,7 @@ public sealed class SupportTests
             unit => Assert.Contains(game.Catalogue.Elements.GetData(unit.element)!.damageType, dealt));
     }
 
-    private static Character Ally(TestGame game) => game.Find<PlayerParty>().Node.GetAllBelow<Unit>()
+    private static Character Ally(TestGame game) => game.Units
         .Single(unit => unit.MergeState == UnitMergeState.First).Node.Get<Character>()!;
 
     private static float NextHit(TestGame game, Predicate<DamageTakenEvent> counts)
