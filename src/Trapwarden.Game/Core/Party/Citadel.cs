@@ -54,7 +54,7 @@ public sealed class Citadel : Component
 
     private Routine SetUpTurrets()
     {
-        // A turret's weapon handler equips its weapon when it starts.
+        // A turret may be handed its weapon as late as its own start.
         yield return Wait.NextFrame;
         if (data is null || turrets is null)
         {

@@ -143,6 +143,27 @@ public sealed class BestiaryTests
         Assert.InRange(cultist.Position.X, 0, 11.25f);
     }
 
+    [Theory]
+    [InlineData("Goblin")]
+    [InlineData("SnowImp")]
+    [InlineData("Yeti")]
+    [InlineData("IceWitch")]
+    public void EveryKindOfWeaponHitsAsHardAsTheLevelsPowerSays(string name)
+    {
+        // Damage is dealt in whole points.
+        Assert.Equal(2 * FirstBlow(power: 1), FirstBlow(power: 2), tolerance: 1);
+
+        float FirstBlow(float power)
+        {
+            using var game = Battle(name, count: 1, health: 10_000, power, party: ["Knight"]);
+            var hits = game.Record<DamageTakenEvent>();
+            game.RunUntil(() => hits.Exists(IsOnAUnit), limitSeconds: 60);
+            return hits.Find(IsOnAUnit).Damage;
+        }
+
+        static bool IsOnAUnit(DamageTakenEvent hit) => hit.Health.Node.Layer == Layers.Units;
+    }
+
     private static List<Vector2> DeathPlaces(TestGame game)
     {
         List<Vector2> places = [];

@@ -97,7 +97,7 @@ public sealed class CharacterTests : IDisposable
     }
 
     [Fact]
-    public void AHeldTriggerStrikesInBurstsAtTheWeaponSPaceAndATapMakesOneUse()
+    public void AHeldTriggerStrikesInBurstsAtTheWeaponsPaceAndATapMakesOneUse()
     {
         var victim = _host.Dummy(1).Health!;
         var sword = _host.Add(new MeleeWeapon

@@ -121,4 +121,20 @@ public sealed class UnitDataTests
         static ItemStateData Ring(string name, string from, ItemOwner owner = ItemOwner.Inventory) =>
             new() { name = name, generatedFrom = from, itemType = ItemType.Ring, grade = Grade.Epic, owner = owner };
     }
+
+    [Fact]
+    public void ASaveCannotSelectMoreUnitsThanThePartyHolds()
+    {
+        var roster = new AllUnitsData
+        {
+            itemsData = new AllItemsData(),
+            partySize = 2,
+            units = [.. "ABC".Select(name => new UnitData { Name = $"{name}", State = UnitState.Selected })],
+        };
+
+        roster.Load(new GameData());
+
+        Assert.Equal(
+            [UnitState.Selected, UnitState.Selected, UnitState.Available], roster.units.Select(unit => unit.State));
+    }
 }

@@ -116,6 +116,18 @@ public sealed class EconomyServicesTests : IDisposable
         Assert.Empty(Grant(new ResourceReward(UnitCard, 20)).Rewards);
     }
 
+    [Fact]
+    public void AnEarningOfSeveralIsPaidAndAnsweredOnce()
+    {
+        var earnings = _host.Record<EarnResourcesEvent>();
+        Dictionary<ResourceType, int> amounts = new() { [Energy] = 2, [SoftCurrency] = 30 };
+
+        EarnResourcesEvent.Trigger(Start, ResourceSource.Reward, amounts, "");
+
+        Assert.Equal((530, 6), Balances);
+        Assert.Single(earnings, e => e.Stage == End);
+    }
+
     private static UnitData Unit(int cards) => new() { State = UnitState.Available, CardBalance = cards };
 
     private static RewardItem Grant(params List<Reward> rewards)

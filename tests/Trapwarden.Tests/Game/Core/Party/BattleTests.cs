@@ -75,6 +75,53 @@ public sealed class BattleTests
         Assert.True(Vector2.Distance(post, knight.Position) < 0.5f);
     }
 
+    [Fact]
+    public void AHealedCitadelAnswersToo()
+    {
+        using var game = TestGame.InLevel(Board);
+        var citadel = game.Find<Citadel>();
+        var health = citadel.Node.Get<Health>()!;
+        var boosts = game.Record<PartyBoostEvent>();
+        health.Damage(100, citadel.Node, Vector2.Zero);
+
+        citadel.Heal(60, Vector2.Zero);
+        game.Run(1.6f);
+
+        Assert.Equal(40, health.MaximumHealth - health.CurrentHealth);
+        Assert.Equal(EventStage.End, Assert.Single(boosts).EventStage);
+    }
+
+    [Fact]
+    public void AFrozenUnitNeitherStepsOutNorGivesWay()
+    {
+        using var game = TestGame.InLevel(Board);
+        game.Find<Citadel>().Node.Active = false;
+        game.Find<PlayerParty>().CreateUnit(game.Catalogue.Unit("Knight"));
+        var knight = game.Units[0];
+        knight.ToggleFreeze(true, Vector2.Zero);
+        game.Run(2);
+        var post = knight.Node.Position;
+
+        game.Dummy(0);
+        knight.Node.Get<Body>()!.Velocity = new Vector2(5, 0);
+        game.Run(2);
+
+        Assert.Equal(post, knight.Node.Position);
+    }
+
+    [Fact]
+    public void AnEnemyCannotWalkThroughAUnit()
+    {
+        using var game = TestGame.InLevel(Board);
+        var post = game.Dummy(0, equip: node => (node.Layer, node.Get<Body>()!.Pinned) = (Layers.Units, true));
+        var enemy = game.Dummy(0, -3);
+
+        enemy.Movement!.Direction = Vector2.UnitY;
+        game.Run(2.5f);
+
+        Assert.InRange(enemy.Node.Position.Y, -2, post.Node.Position.Y);
+    }
+
     private static Enemy Spawn(TestGame game, Vector2 position, float power = 1)
     {
         var enemy = game.Catalogue.EnemyTemplates["Slime"].Create(position);

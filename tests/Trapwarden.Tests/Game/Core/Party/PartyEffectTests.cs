@@ -133,7 +133,7 @@ public sealed class PartyEffectTests : IDisposable
     }
 
     [Fact]
-    public void AUnitBonusIsChosenAtTheStageSStartAndJoinsAfterTheAnnouncementSDelay()
+    public void AUnitBonusIsChosenAtTheStagesStartAndJoinsAfterTheAnnouncementsDelay()
     {
         var chosen = PartyHost.Kind("Chosen");
         chosen.State = UnitState.Selected;
@@ -148,5 +148,59 @@ public sealed class PartyEffectTests : IDisposable
         Assert.Empty(_host.Units);
         _host.Run(0.1f);
         Assert.Same(chosen, Assert.Single(_host.Units).Data);
+    }
+
+    [Fact]
+    public void BuffsAddUpOnTheirUnit()
+    {
+        var unit = _host.JoinStrangers(1)[0];
+        unit.AddBuff(null, Attribute.Power, 0.25f, Vector2.Zero);
+        unit.AddBuff(null, Attribute.Power, 0.5f, Vector2.Zero);
+        _host.Run(1);
+
+        Assert.Equal(0.75f, unit.Buffs[Attribute.Power]);
+    }
+
+    [Fact]
+    public void ADismissedUnitAnswersOnlyWhatItStillOwes()
+    {
+        var unit = _host.JoinStrangers(1)[0];
+        PartyHost.Open(PartyBoosterType.Heal);
+        _host.Run(2);
+        _host.Spring(TrapType.Damage);
+
+        unit.Dismiss();
+        unit.Dismiss();
+        _host.Run(2);
+
+        Assert.Equal(2, Answers);
+    }
+
+    [Fact]
+    public void ADebuffIsAnsweredInALevelThatHasNone()
+    {
+        LevelLoadEvent.Trigger(EventStage.Start, new LevelData());
+        _host.JoinStrangers(1);
+        _host.Spring(TrapType.Debuff);
+
+        Assert.Equal(1, Answers);
+    }
+
+    [Fact]
+    public void ABoosterBonusIsGivenWhenItsAnnouncementEndsAndReleasesTheStage()
+    {
+        var unit = _host.JoinStrangers(1)[0];
+        PartyHost.Hurt(unit, 50);
+        var stage = new LevelStage { clearBonuses = [new BoosterStageClearBonus(PartyBoosterType.Heal)] };
+        stage.ChooseClearBonus();
+        var data = new LevelStageStateData(stage, "", 0, 1, Delay: 0, Time: 0);
+        var releases = _host.Record<PartyUnitEvent>();
+
+        LevelStageStateEvent.Trigger(EventStage.Start, LevelStageState.ClearBonus, data);
+        LevelStageStateEvent.Trigger(EventStage.End, LevelStageState.ClearBonus, data);
+        _host.Run(2);
+
+        Assert.Equal(PartyHost.HealAmount - 50, unit.HPLoss);
+        Assert.Single(releases, e => e.Type == PartyUnitEventType.Merge);
     }
 }

@@ -113,7 +113,7 @@ public sealed class PartyTests : IDisposable
     }
 
     [Fact]
-    public void SupportSkillsAddUpForAlliesAndMultiplyWithAUnitSOwn()
+    public void SupportSkillsAddUpForAlliesAndMultiplyWithAUnitsOwn()
     {
         var banner = PartyHost.Support(SkillTarget.Allies, Attribute.Health, Element.Any, 1.25f, 1.5f);
         var vigour = PartyHost.Support(SkillTarget.Self, Attribute.Health, Element.Any, 2);
@@ -164,6 +164,17 @@ public sealed class PartyTests : IDisposable
         PartyHost.Hurt(unit, 10);
         _host.Run(2);
         Assert.Equal((0f, 100f), (unit.HPLoss, enemy.Health!.CurrentHealth));
+    }
+
+    [Fact]
+    public void AUnitIsNeverRaisedPastTheLastMergeState()
+    {
+        var unit = _host.Join(_knight);
+        var states = Enum.GetValues<UnitMergeState>();
+
+        Array.ForEach(states, _ => unit.Upgrade());
+
+        Assert.Equal(states[^1], unit.MergeState);
     }
 
     private List<Unit> Join(int count) => [.. Enumerable.Range(0, count).Select(_ => _host.Join(_knight))];

@@ -25,7 +25,7 @@ public sealed class SkillTests : IDisposable
     }
 
     [Fact]
-    public void AWeaponSTimingsAreScaledOnceHoweverOftenItsSkillIsSetUp()
+    public void AWeaponsTimingsAreScaledOnceHoweverOftenItsSkillIsSetUp()
     {
         var data = _host.Melee("Cut", (IntervalBetween, 0.2f), (Count, 2.7f));
         var skill = (AttackSkill)data.prefab!.Create(_host.Scenes.Root);
@@ -129,6 +129,37 @@ public sealed class SkillTests : IDisposable
         _host.Step();
         var ultimate = unit.Skills[main ? 0 : 1];
         Assert.Equal((storm, main, true), (ultimate.Data, ultimate.Main, exchange.IsDestroyed));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AHitForcesItsSkillsConditionForAWhile(bool melee)
+    {
+        (SkillParameterType, float)[] stun = [(Amount, 1), (ForcedStateDuration, 1), (Duration, 9)];
+        var skill = melee ? _host.Melee("Slam", stun) : _host.Distant("Bolt", stun);
+        skill.forcedState = CharacterCondition.Stunned;
+        _host.Join(PartyHost.Kind("Guardian", skill));
+        var enemy = _host.Dummy(2);
+
+        _host.RunUntil(() => enemy.Health!.CurrentHealth < 100);
+        _host.Run(0.9f);
+        Assert.Equal(CharacterCondition.Stunned, enemy.Condition.Current);
+        _host.Run(0.2f);
+        Assert.Equal(CharacterCondition.Normal, enemy.Condition.Current);
+    }
+
+    [Fact]
+    public void AShotFliesAtItsSkillsSpeedForItsSkillsLifetime()
+    {
+        _host.Join(PartyHost.Kind("Archer", _host.Distant("Shot", (Speed, 3), (Lifetime, 2), (Duration, 9))));
+        _host.RunUntil(() => Shots.Count > 0);
+        var start = Shots[0].Node.Position;
+
+        _host.Run(1.9f);
+        Assert.Equal(5.7f, Vector2.Distance(start, Shots[0].Node.Position), tolerance: 0.1f);
+        _host.Run(0.2f);
+        Assert.Empty(Shots);
     }
 
     private sealed class UltimateSeed : AttackSkill

@@ -222,6 +222,20 @@ public sealed class EnemyManagerTests : IDisposable
         BoxCollider Wall() => _field.Add(new BoxCollider());
     }
 
+    [Fact]
+    public void TheNextBattleRunsItsFullCourseToo()
+    {
+        Battle.enemyProportions[0] = Only(_field.A);
+        _field.Begin(seconds: 2);
+        var first = _field.Arrivals(5);
+        _field.Announce(EventStage.Start, LevelStageState.Complete);
+
+        _field.Announce(EventStage.Process, LevelStageState.Battle);
+        _field.Run(0.1f);
+
+        Assert.Equal(("AAA AAA - - -", "AAA AAA - - -"), (first, _field.Arrivals(5)));
+    }
+
     private static void AssertBox(BoxCollider box, Vector2 offset, Vector2 size) =>
         Assert.True((box.Offset - offset).Length() + (box.Size - size).Length() < 1e-3f, $"{box.Offset} {box.Size}");
 

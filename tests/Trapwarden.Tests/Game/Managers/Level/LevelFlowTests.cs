@@ -137,6 +137,44 @@ public class LevelFlowTests
         Assert.Equal(Enumerable.Repeat(LevelResult.None, requests), results.Select(e => e.Result));
     }
 
+    [Fact]
+    public void RetryingALostLevelDoesNotStepBackToTheOneBefore()
+    {
+        using var game = TestGame.InLevel(". . D", game =>
+        {
+            game.CurrentLevel.SetPassed();
+            game.Catalogue.Locations.UpdateState();
+            game.Catalogue.Locations.Current!.MoveForward();
+        });
+
+        LevelActionEvent.Trigger(EventStage.Start, LevelActionType.Fail);
+        game.Run(1);
+        LevelActionEvent.Trigger(EventStage.Start, LevelActionType.Reload);
+
+        Assert.Equal(1, game.Catalogue.Locations.Current!.CurrentIndex);
+    }
+
+    [Fact]
+    public void EachBoardHidesItsOwnUnitsAndChestsAndNoneOfTheLast()
+    {
+        using var game = TestGame.InLevel(". . D # U C", game =>
+        {
+            var second = game.StageOf(". . D . . . .");
+            (second.unitsCount, second.boosters[PartyBoosterType.Heal]) = (1, 1);
+            game.CurrentLevel.stages.Add(second);
+        });
+        ClearBoardAndBattle(game);
+        game.RunUntilBoardIsReady();
+
+        game.TapCell(0, 0);
+
+        Assert.Equal(
+            [nameof(CellChest), nameof(CellTrap), nameof(CellUnit)],
+            game.Find<Board>().itemsRoot!.GetAllBelow<CellItem>(includeInactive: true)
+                .Select(item => item.GetType().Name)
+                .Order());
+    }
+
     private static void ClearBoardAndBattle(TestGame game)
     {
         game.TapCell(0, 0);

@@ -16,9 +16,12 @@ public class ScoreAndLootTests
         PartyUnitEvent.Trigger(EventStage.End, PartyUnitEventType.Death, null);
         PartyUnitEvent.Trigger(EventStage.End, PartyUnitEventType.Death, null);
         PartyUnitEvent.Trigger(EventStage.End, PartyUnitEventType.Create, null);
+        EnemyDeathEvent.Trigger(EventStage.Start, new Enemy());
+        EnemyDeathEvent.Trigger(EventStage.End, new Enemy());
 
         var score = manager.Score;
         Assert.Equal((3, -5, -14, 0), (score.BoosterScore, score.TrapTriggerScore, score.UnitScore, score.TotalScore));
+        Assert.Equal(1, score.EnemiesKilled);
     }
 
     [Fact]

@@ -127,6 +127,21 @@ public class OutsideServicesTests
         Assert.Null(Reminder(folder)["Pending"]);
     }
 
+    [Fact]
+    public void ALevelIsReportedFromItsStartThroughItsStagesToItsLoot()
+    {
+        using var game = TestGame.InLevel(". . D");
+        EarnResourceEvent.Trigger(EventStage.Process, ResourceType.Bolt, ResourceSource.Gameplay, "", 4);
+
+        LevelStageCompleteRequestEvent.Trigger();
+        game.RunUntil(() => game.Catalogue.Level("Meadow1").IsPassed);
+        game.Run(1);
+
+        Assert.Equal(
+            ["levelStart", "stageStart", "stageComplete", "levelComplete", "resourceEarn"],
+            Reports(game, Events).Select(report => (string?)JsonNode.Parse(report)!["name"]));
+    }
+
     private static void EndLevel(TestGame game, LevelResult result, int score) => LevelResultEvent.Trigger(
         result,
         new LevelResultData(

@@ -72,6 +72,39 @@ public sealed class GameSettingsManagerTests : IDisposable
 
         Assert.Equal(saved, run.Progress());
         Assert.Equal(readable, File.ReadAllText(SavePath).Contains("Meadow1"));
+        Assert.Equal(format == SaveFileFormat.Json, File.ReadAllText(SavePath).Contains("\"Meadow1\""));
+    }
+
+    /// <summary>Asks the assets themselves: two saves also agree on what both leave out.</summary>
+    [Fact]
+    public void WhatThePlayerSeesOfTheirProgressIsTheSameAfterARestart()
+    {
+        object before;
+        using (var first = new SaveHost(_folder))
+        {
+            first.MakeProgress();
+            first.Catalogue.Locations.locations[1].SetState(LocationState.Unlocked);
+            first.Catalogue.Locations.MoveForward();
+            first.Catalogue.Resources.SetProductionStart(minutes: 90);
+            first.Catalogue.Unit("Archer").SetState(UnitState.Available);
+            first.Catalogue.Unit("Archer").skills[^1].SetAquired(true);
+            before = Seen(first.Catalogue);
+            first.Quit();
+        }
+
+        using var run = new SaveHost(_folder);
+
+        Assert.Equal(before, Seen(run.Catalogue));
+
+        static object Seen(Catalogue catalogue) => new
+        {
+            Location = catalogue.Locations.currentIndex,
+            Turret = catalogue.Citadel.GetLevel(row: 1, index: 1),
+            Archer = catalogue.Unit("Archer").State,
+            Learnt = catalogue.Unit("Archer").skills[^1].Aquired,
+            catalogue.DailyRewards.LastClaimed,
+            catalogue.Resources.ProductionTimeSpan,
+        };
     }
 
     [Theory]
@@ -207,18 +240,20 @@ public sealed class GameSettingsManagerTests : IDisposable
     }
 
     [Fact]
-    public void VolumesAreKeptForTheNextRun()
+    public void VolumesAndVibrationAreKeptForTheNextRun()
     {
         using (new SaveHost(_folder))
         {
             VolumeSettingsEvent.Trigger(VolumeActionType.UpdateSound, 0.4f);
             VolumeSettingsEvent.Trigger(VolumeActionType.UpdateMusic, 0.7f);
+            VibrationSettingsEvent.Trigger(false);
             VolumeSettingsEvent.Trigger(VolumeActionType.Save, 0);
         }
 
         using var run = new SaveHost(_folder);
         Assert.Equal([0.7f, 0.4f, 0.4f], Enum.GetValues<SoundChannel>().Select(run.Sound.GetVolume));
         Assert.Equal(0.4f, run.Preferences.GetFloat("SoundVolume"));
+        Assert.Equal(0, run.Preferences.GetInt("Vibration", 1));
     }
 
     private string SaveProgress(SaveFileFormat format = SaveFileFormat.Json, string? passPhrase = null)
