@@ -104,7 +104,13 @@ public class Host : IDisposable
         Scenes.Advance();
     }
 
-    public void Draw(IDrawSurface surface) => DrawOrder.Draw(surface, Camera);
+    /// <summary>Bodies are shown where they are by now, so that they glide whatever the length of a frame.</summary>
+    public void Draw(IDrawSurface surface)
+    {
+        Physics.Anticipate(Clock.SinceFixedStep);
+        DrawOrder.Draw(surface, Camera);
+        Physics.PutBack();
+    }
 
     /// <summary>Tells the game that the player has turned away from it, or back to it.</summary>
     public void SetBackground(bool inBackground)

@@ -19,6 +19,7 @@ public sealed class PhysicsWorld
     private readonly List<Solid> _stepping = [];
     private readonly List<Sensor> _sensing = [];
     private readonly List<Solid> _candidates = [];
+    private readonly List<(Node Node, Vector2 LocalPosition)> _anticipated = [];
     private readonly GridBroadPhase _grid = new();
 
     // Bodies are steered afresh at each step and only jostle, so a rough solution will do.
@@ -108,6 +109,32 @@ public sealed class PhysicsWorld
         _sensing.AddRange(Sensors);
         _sensing.ForEach(static sensor => sensor.Sense());
         _sensing.Clear();
+    }
+
+    /// <summary>Carries the bodies' nodes on along their last motion, until <see cref="PutBack"/>.</summary>
+    internal void Anticipate(float seconds)
+    {
+        foreach (var layer in _layers)
+        {
+            foreach (var solid in layer)
+            {
+                if (solid.Body is { } body && body.Motion != Vector2.Zero)
+                {
+                    _anticipated.Add((body.Node, body.Node.LocalPosition));
+                    body.Node.Position += body.Motion * seconds;
+                }
+            }
+        }
+    }
+
+    internal void PutBack()
+    {
+        for (var i = _anticipated.Count - 1; i >= 0; i--)
+        {
+            _anticipated[i].Node.LocalPosition = _anticipated[i].LocalPosition;
+        }
+
+        _anticipated.Clear();
     }
 
     private void Jostle(Crowd crowd, float seconds)

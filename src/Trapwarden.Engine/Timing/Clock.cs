@@ -29,6 +29,9 @@ public sealed class Clock(TimeProvider wall)
     /// <summary>The local date and time.</summary>
     public DateTime Now => wall.GetUtcNow().LocalDateTime;
 
+    /// <summary>The game time by which this frame is ahead of the last physics step.</summary>
+    internal float SinceFixedStep => (float)_unstepped;
+
     internal void Advance(float realSeconds)
     {
         Frame++;

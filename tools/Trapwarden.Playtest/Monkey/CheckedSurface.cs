@@ -1,7 +1,7 @@
 namespace Trapwarden.Playtest;
 
 /// <summary>Lets the drawing code run without a window, and refuses what no window could draw.</summary>
-internal sealed class CheckedSurface : IDrawSurface
+public sealed class CheckedSurface : IDrawSurface
 {
     public static CheckedSurface Instance { get; } = new();
 

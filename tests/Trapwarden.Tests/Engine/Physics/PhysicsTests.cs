@@ -24,6 +24,23 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
+    public void ABodyIsDrawnAtAnEvenPaceHoweverLongTheFramesAndIsNotMovedByThat()
+    {
+        var walker = Place(new CircleCollider(), Vector2.Zero, Walkers, new Body { Velocity = new Vector2(4, 0) });
+        var witness = walker.Node.Add(new Witness());
+        _host.Step();
+
+        foreach (var seconds in new[] { 0.016f, 0.0175f, 0.007f, 0.007f, 0.007f, 0.02f, 0.031f })
+        {
+            _host.Step(seconds);
+            var stepped = walker.Node.Position;
+            _host.Draw(Playtest.CheckedSurface.Instance);
+            Assert.Equal(4 * _host.Clock.Time, witness.DrawnAt.X, 0.001);
+            Assert.Equal(stepped, walker.Node.Position);
+        }
+    }
+
+    [Fact]
     public void AWallStopsABodyUntilThatChangesToALayerItDoesNotBlock()
     {
         _host.Physics.Block(Walkers, Walls);
@@ -123,5 +140,12 @@ public sealed class PhysicsTests : IDisposable
 
         _host.Scenes.Root.Attach(node);
         return collider;
+    }
+
+    private sealed class Witness : Renderer
+    {
+        public Vector2 DrawnAt { get; private set; }
+
+        public override void Draw(Painter painter) => DrawnAt = Node.Position;
     }
 }
