@@ -11,7 +11,9 @@ public static class EmbeddedFiles
         .ToDictionary(name => name.Replace('\\', '/'));
 
     public static IEnumerable<string> Below(string folder) =>
-        ResourceNames.Keys.Where(path => path.StartsWith(folder + "/", StringComparison.Ordinal)).Order();
+        ResourceNames.Keys
+            .Where(path => path.StartsWith(folder + "/", StringComparison.Ordinal))
+            .Order(StringComparer.Ordinal);
 
     public static string ReadText(string path) => Encoding.UTF8.GetString(Read(path));
 
