@@ -1,7 +1,7 @@
 namespace Trapwarden.Playtest;
 
 /// <summary>Makes the progress of a player who has come some way, without the hours that it would take.</summary>
-internal static class Veteran
+public static class Veteran
 {
     public const int WholeCampaign = 15;
 

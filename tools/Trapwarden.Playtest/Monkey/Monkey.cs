@@ -4,7 +4,7 @@ namespace Trapwarden.Playtest;
 /// Does at random all that a player's hand and a player's computer can do to one save. It has two moods: wild, and
 /// patient, in which it leaves a running level alone but for its cells, so that it also gets to see the end of one.
 /// </summary>
-internal sealed class Monkey : IDisposable
+public sealed class Monkey : IDisposable
 {
     private const float MoodSeconds = 25;
 
@@ -41,9 +41,9 @@ internal sealed class Monkey : IDisposable
     public void Play(float seconds)
     {
         var isPatient = false;
-        for (float played = 0, moodEnd = 0; played < seconds;)
+        for (float played = 0, moodEnd = 0; played < seconds || (isPatient && _watchdog.IsSuspicious);)
         {
-            if (played >= moodEnd)
+            if (played >= moodEnd && !(isPatient && _watchdog.IsSuspicious))
             {
                 isPatient = !isPatient;
                 moodEnd = played + _random.NextSingle() * MoodSeconds * (isPatient ? 6 : 2);

@@ -1,7 +1,7 @@
 namespace Trapwarden.Playtest;
 
 /// <summary>How far into the game a monkey got: a clean run that saw nothing proves nothing.</summary>
-internal sealed class Tally
+public sealed class Tally
 {
     private int _runs;
     private int _levels;

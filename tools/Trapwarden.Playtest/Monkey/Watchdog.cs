@@ -8,6 +8,7 @@ internal sealed class Watchdog
 
     // Counted only while the player tries to get on. The longest battle takes a fraction of it.
     private const float LongestStandstill = 240;
+    private const float SuspiciousStandstill = 15;
 
     private Milestones? _saved;
     private string? _setback;
@@ -15,6 +16,9 @@ internal sealed class Watchdog
     private float _unexplainedPause;
     private float _nothingToTap;
     private float _standstill;
+
+    /// <summary>Whether a level has been quiet for so long that leaving it now might hide a standstill.</summary>
+    public bool IsSuspicious => _standstill > SuspiciousStandstill;
 
     /// <summary>Call this before the run's first frame.</summary>
     public void Watch(GameRun game)
