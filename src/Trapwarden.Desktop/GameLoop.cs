@@ -17,6 +17,7 @@ public static class GameLoop
         var log = new LogFile(folder.Location);
         log.Write(LogLevel.Info, FirstFrameNote);
 
+        Task.Run(Precompiler.CompileGame);
         using var speakers = Speakers.Open();
         using var host = StartHost(options, folder, speakers, log);
         host.Scenes.Prepare = _ => window.AwaitPictures();
@@ -24,15 +25,12 @@ public static class GameLoop
         {
             Log.Warning("There is no sound device, so the game is silent.");
         }
-        else
-        {
-            Task.Run(Sounds.RenderAll);
-        }
 
+        speakers?.LoadAhead(Sounds.All);
         var pacer = new FramePacer();
         while (!window.WantsToClose && !signals.IsRaised)
         {
-            var seconds = pacer.AwaitFrame(host.Screen.TargetFrameRate);
+            var seconds = pacer.AwaitFrame(FramePacer.RateFor(host.Screen.TargetFrameRate, window.RefreshRate));
             window.DeliverEvents(host);
             host.Step(seconds);
             window.Show(host);

@@ -11,15 +11,6 @@ public static partial class Sounds
         .SelectMany(list => list.GetFields(BindingFlags.Public | BindingFlags.Static))
         .Select(member => (Sound)member.GetValue(null)!);
 
-    /// <summary>Spares each sound's first playing the wait. It is work for another thread.</summary>
-    public static void RenderAll()
-    {
-        foreach (var sound in All)
-        {
-            _ = sound.Waveform;
-        }
-    }
-
     /// <summary>Something that happens in the world, often, and never quite the same twice.</summary>
     private static Sound Effect(float volume, Func<Synth, Synth> recipe, [CallerMemberName] string name = "") =>
         new(name, () => recipe(new Synth()).Finish()) { Volume = volume, PitchVariation = 1.2f };

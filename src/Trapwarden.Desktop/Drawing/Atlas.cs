@@ -15,6 +15,8 @@ internal sealed class Atlas(GraphicsDevice device, int pageHeight) : IDisposable
     private readonly List<(Texture2D Texture, ShelfPacker Packer)> _pages = [];
     private readonly List<Texture2D> _posters = [];
 
+    public int PageHeight => pageHeight;
+
     /// <summary>How many pages' worth of pixels are taken.</summary>
     public float Fullness { get; private set; }
 
@@ -35,11 +37,17 @@ internal sealed class Atlas(GraphicsDevice device, int pageHeight) : IDisposable
         return new(texture, Rect.Between(corner / textureSize, (corner + new Vector2(width, height)) / textureSize));
     }
 
-    public void Dispose()
+    /// <summary>Gives up every region. The first page is kept, since a new one can take a driver many frames.</summary>
+    public void Clear()
     {
-        _pages.ForEach(page => page.Texture.Dispose());
-        _posters.ForEach(poster => poster.Dispose());
+        Release(pagesKept: 1);
+        if (_pages.Count > 0)
+        {
+            _pages[0] = (_pages[0].Texture, new ShelfPacker(PageWidth, pageHeight));
+        }
     }
+
+    public void Dispose() => Release(pagesKept: 0);
 
     private static void RepeatEdges(Span<uint> pixels, int stride, int rows)
     {
@@ -51,6 +59,18 @@ internal sealed class Atlas(GraphicsDevice device, int pageHeight) : IDisposable
 
         pixels.Slice(stride, stride).CopyTo(pixels);
         pixels.Slice((rows - 2) * stride, stride).CopyTo(pixels[((rows - 1) * stride)..]);
+    }
+
+    private void Release(int pagesKept)
+    {
+        for (; _pages.Count > pagesKept; _pages.RemoveAt(_pages.Count - 1))
+        {
+            _pages[^1].Texture.Dispose();
+        }
+
+        _posters.ForEach(poster => poster.Dispose());
+        _posters.Clear();
+        Fullness = 0;
     }
 
     private (Texture2D Texture, int X, int Y) FindRoom(int width, int height)

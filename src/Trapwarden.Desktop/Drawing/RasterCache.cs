@@ -40,8 +40,14 @@ internal sealed class RasterCache(GraphicsDevice device) : IDisposable
     {
         Density = density;
         _renditions.Clear();
-        _atlas?.Dispose();
-        _atlas = new Atlas(device, pageHeight: density > 0.75f ? 4096 : 2048);
+        var pageHeight = density > 0.75f ? 4096 : 2048;
+        if (_atlas?.PageHeight != pageHeight)
+        {
+            _atlas?.Dispose();
+            _atlas = new Atlas(device, pageHeight);
+        }
+
+        _atlas.Clear();
     }
 
     public void BeginFrame() => _spent = TimeSpan.Zero;

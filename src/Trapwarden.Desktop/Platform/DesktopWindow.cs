@@ -40,6 +40,9 @@ public sealed class DesktopWindow : IDisposable
 
     public bool WantsToClose => _events.WantsToClose;
 
+    /// <summary>In hertz; 0 if the display doesn't tell.</summary>
+    public int RefreshRate => Sdl.RefreshRate(Handle);
+
     private nint Handle => _framework.Window.Handle;
 
     /// <summary>Where the screen lies in the window as that is now.</summary>

@@ -26,6 +26,10 @@ internal static partial class Sdl
         }
     }
 
+    /// <summary>Of the display that a window is on; 0 if it is unknown.</summary>
+    public static int RefreshRate(nint window) =>
+        GetDesktopDisplayMode(GetWindowDisplayIndex(window), out var mode) == 0 ? mode.RefreshRate : 0;
+
     [LibraryImport(Library, EntryPoint = "SDL_Init")]
     public static partial int Init(uint systems);
 
@@ -66,6 +70,12 @@ internal static partial class Sdl
     [LibraryImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
     private static partial nint GetCurrentVideoDriver();
 
+    [LibraryImport(Library, EntryPoint = "SDL_GetWindowDisplayIndex")]
+    private static partial int GetWindowDisplayIndex(nint window);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetDesktopDisplayMode")]
+    private static partial int GetDesktopDisplayMode(int display, out DisplayMode mode);
+
     private static nint Find(string name, Assembly assembly, DllImportSearchPath? searchPath)
     {
         var file = OperatingSystem.IsWindows() ? "SDL2.dll"
@@ -75,4 +85,6 @@ internal static partial class Sdl
     }
 
     public readonly record struct Area(int X, int Y, int Width, int Height);
+
+    private readonly record struct DisplayMode(uint Format, int Width, int Height, int RefreshRate, nint DriverData);
 }

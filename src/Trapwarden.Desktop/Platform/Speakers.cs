@@ -1,12 +1,15 @@
+using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Audio;
 
 namespace Trapwarden.Desktop;
 
 /// <summary>The system's sound device.</summary>
-internal sealed class Speakers : IAudioDevice, IDisposable
+public sealed class Speakers : IAudioDevice, IDisposable
 {
-    private readonly Dictionary<Waveform, SoundEffect> _buffers = [];
+    private readonly ConcurrentDictionary<Waveform, Lazy<SoundEffect>> _buffers = new();
+    private Task _loading = Task.CompletedTask;
+    private volatile bool _isClosing;
     private SoundEffectInstance? _loop;
 
     private Speakers()
@@ -38,6 +41,15 @@ internal sealed class Speakers : IAudioDevice, IDisposable
         }
     }
 
+    /// <summary>Has another thread render the sounds and hand them to the device, so that no frame has to.</summary>
+    public void LoadAhead(IEnumerable<Sound> sounds) => _loading = Task.Run(() =>
+    {
+        foreach (var sound in sounds.TakeWhile(_ => !_isClosing))
+        {
+            BufferOf(sound.Waveform);
+        }
+    });
+
     public void Play(Waveform waveform, float volume, float speed) =>
         BufferOf(waveform).Play(volume, pitch: MathF.Log2(speed), pan: 0);
 
@@ -55,21 +67,17 @@ internal sealed class Speakers : IAudioDevice, IDisposable
 
     public void Dispose()
     {
+        _isClosing = true;
+        _loading.Wait();
         _loop?.Dispose();
         foreach (var buffer in _buffers.Values)
         {
-            buffer.Dispose();
+            buffer.Value.Dispose();
         }
     }
 
-    private SoundEffect BufferOf(Waveform waveform)
-    {
-        if (!_buffers.TryGetValue(waveform, out var buffer))
-        {
-            var bytes = MemoryMarshal.AsBytes(waveform.Samples.AsSpan()).ToArray();
-            _buffers[waveform] = buffer = new SoundEffect(bytes, Waveform.SampleRate, AudioChannels.Mono);
-        }
+    private static Lazy<SoundEffect> Defer(Waveform waveform) => new(() => new SoundEffect(
+        MemoryMarshal.AsBytes(waveform.Samples.AsSpan()).ToArray(), Waveform.SampleRate, AudioChannels.Mono));
 
-        return buffer;
-    }
+    private SoundEffect BufferOf(Waveform waveform) => _buffers.GetOrAdd(waveform, Defer).Value;
 }

@@ -20,6 +20,17 @@ public class DrawingTests
         Assert.Equal(new Vector2(pixelX, pixelY), Vector2.Truncate(Vector2.Transform(point, letterbox.ToWindow)));
     }
 
+    [Theory]
+    [InlineData(0, 60)]
+    [InlineData(50, 60)]
+    [InlineData(59, 60)]
+    [InlineData(75, 75)]
+    [InlineData(119, 60)]
+    [InlineData(144, 72)]
+    [InlineData(240, 60)]
+    public void FramesKeepInStepWithTheDisplay(int refreshRate, double expected) =>
+        Assert.Equal(expected, FramePacer.RateFor(target: 60, refreshRate));
+
     [Fact]
     public void ThePackerFillsMostOfAPageWithoutOverlap()
     {

@@ -54,5 +54,10 @@ internal static class Siege
         {
             throw new PlaytestFailure($"The battle has {units} units, not twelve.");
         }
+
+        if (game.Catalogue.Citadel.turrets.SelectMany(row => row).Any(turret => turret.Level == 0))
+        {
+            throw new PlaytestFailure("The battle lacks a turret.");
+        }
     }
 }

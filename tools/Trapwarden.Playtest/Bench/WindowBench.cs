@@ -11,10 +11,15 @@ internal static class WindowBench
     {
         using var window = new DesktopWindow(height: 960, waitsForDisplay: false);
         using var bare = new BareSpriteBatch(window.Device);
+        using var speakers = Speakers.Open();
         using var folder = new ScratchFolder();
-        using var game = Veteran.Start(folder, Veteran.WholeCampaign);
+        var options = new HostOptions(folder.Location, Seed: 1) { Audio = speakers };
+        using var game = Veteran.Start(options, Veteran.WholeCampaign);
         Siege.Arrange(game.Catalogue, enemies: 100);
-        Sounds.RenderAll();
+
+        // So that the process holds all that the game's own does.
+        speakers?.LoadAhead(Sounds.All);
+        Precompiler.CompileGame();
         for (var reading = window.AwaitPictures(); reading.MoveNext();)
         {
             Frame();
@@ -43,7 +48,8 @@ internal static class WindowBench
         card.AtMost("Window: that frame against a bare sprite batch", ours.Mean / theirs.Mean, 2, "x");
         card.AtMost("Window: most draw calls in a frame", drawCalls, 30, "");
         card.AtMost("Window: 99 frames in 100 within", ours.Percentile(99), FrameMilliseconds, "ms");
-        card.AtMost("Window: resident memory", Environment.WorkingSet / 1e6, 300, "MB");
+        var memory = speakers is null ? "Window: resident memory, without a sound device" : "Window: resident memory";
+        card.AtMost(memory, Environment.WorkingSet / 1e6, 300, "MB");
 
         void Frame()
         {
