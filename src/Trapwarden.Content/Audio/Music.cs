@@ -8,7 +8,7 @@ public static class Music
     private const float RingingSeconds = 2;
 
     /// <summary>A waltz in G for flute and harp.</summary>
-    public static readonly Sound Map = Loop(nameof(Map), 0.35f, () =>
+    public static readonly Sound Map = Loop(nameof(Map), 0.29f, () =>
     {
         const float Eighth = 0.28f;
         const float Verse = 16 * 6 * Eighth;
@@ -63,7 +63,7 @@ public static class Music
     });
 
     /// <summary>A galloping march in E minor for horn and drums.</summary>
-    public static readonly Sound Battle = Loop(nameof(Battle), 0.41f, () =>
+    public static readonly Sound Battle = Loop(nameof(Battle), 0.3f, () =>
     {
         const float Eighth = 0.2f;
         const float Verse = 12 * 8 * Eighth;

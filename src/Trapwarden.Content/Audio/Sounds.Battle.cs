@@ -8,13 +8,13 @@ public static partial class Sounds
         .Noise(900, 4200, 0.16f, attack: 0.05f, focus: 2.5f)
         .Glide(Metal, 1500, 1450, 0.03f, at: 0.05f, gain: 0.08f));
 
-    public static readonly Sound Dagger = Effect(0.19f, s => s.Noise(2600, 6500, 0.09f, attack: 0.025f, focus: 4));
+    public static readonly Sound Dagger = Effect(0.24f, s => s.Noise(2600, 6500, 0.09f, attack: 0.025f, focus: 4));
 
     public static readonly Sound Slam = Effect(0.41f, s => s
         .Glide(Drum, 150, 50, 0.2f)
         .Noise(700, 140, 0.28f, gain: 0.9f));
 
-    public static readonly Sound Arrow = Effect(0.2f, s => s
+    public static readonly Sound Arrow = Effect(0.27f, s => s
         .Glide(Wood, 330, 240, 0.05f)
         .Noise(3800, 1700, 0.15f, gain: 0.7f, attack: 0.02f, focus: 5));
 
@@ -48,7 +48,7 @@ public static partial class Sounds
         .Glide(Drum, 260, 110, 0.07f)
         .Noise(1900, 800, 0.09f, gain: 0.6f));
 
-    public static readonly Sound EnemyHit = Effect(0.17f, s => s
+    public static readonly Sound EnemyHit = Effect(0.25f, s => s
         .Glide(Wood, 300, 170, 0.05f)
         .Noise(1700, 900, 0.05f, gain: 0.6f));
 
@@ -64,7 +64,7 @@ public static partial class Sounds
         .Melody(Reed, "E4 C4 A3 -", 0.09f, gain: 0.6f)
         .Glide(Drum, 130, 60, 0.15f, at: 0.2f));
 
-    public static readonly Sound EnemyStrike = Effect(0.2f, s => s
+    public static readonly Sound EnemyStrike = Effect(0.23f, s => s
         .Noise(1500, 500, 0.13f, attack: 0.035f, focus: 2)
         .Glide(Wood, 190, 140, 0.04f, at: 0.05f, gain: 0.5f));
 

@@ -32,6 +32,11 @@ public static partial class Sounds
 
     public static readonly Sound Coin = Effect(0.22f, s => s.Melody(Glass, "B5 E6 -", 0.05f));
 
+    public static readonly Sound Recharge = Jingle(0.44f, s => s
+        .Glide(Wobble, 220, 880, 0.22f, gain: 0.5f)
+        .Noise(900, 4500, 0.26f, gain: 0.5f, attack: 0.18f, focus: 3)
+        .Melody(Bell, "A5 C#6+E6 - -", 0.08f, at: 0.2f, gain: 0.7f));
+
     public static readonly Sound Reward = Jingle(0.46f, s => s
         .Melody(Harp, "C5 E5 G5 C6", 0.06f)
         .Melody(Bell, "E6+G5 - -", 0.1f, at: 0.24f, gain: 0.7f));

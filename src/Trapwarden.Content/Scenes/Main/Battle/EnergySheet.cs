@@ -12,7 +12,13 @@ internal static class EnergySheet
             Showcase(Icon(Icons.Energy, 260), 320)
                 .Holding(Title(out popup.amountLabel).FontSize(84).Pinned(Anchor.BottomRight, -50, 50)),
             Text("energy.hint"),
-            PriceButton("Buy", out popup.buyButton, catalogue, popup.BuyEnergy, "energy.buy").Wide(440)));
+            PriceButton("Buy", out popup.buyButton, catalogue, Buy, "energy.buy").Wide(440)));
+
+        void Buy()
+        {
+            Host.Current.Sound.Play(Sounds.Recharge);
+            popup.BuyEnergy();
+        }
     }
 
     /// <summary>The energy that a level takes, for the buttons that start one.</summary>
