@@ -17,16 +17,16 @@ public static class GameLoop
         var log = new LogFile(folder.Location);
         log.Write(LogLevel.Info, FirstFrameNote);
 
-        Task.Run(Precompiler.CompileGame);
+        var compiling = Task.Run(Precompiler.CompileGame);
         using var speakers = Speakers.Open();
         using var host = StartHost(options, folder, speakers, log);
-        host.Scenes.Prepare = _ => window.AwaitPictures();
+        var chores = Task.WhenAll(compiling, speakers?.LoadAhead(Sounds.All) ?? Task.CompletedTask);
+        host.Scenes.Prepare = _ => Prepare(window, chores);
         if (speakers is null)
         {
             Log.Warning("There is no sound device, so the game is silent.");
         }
 
-        speakers?.LoadAhead(Sounds.All);
         var pacer = new FramePacer();
         while (!window.WantsToClose && !signals.IsRaised)
         {
@@ -38,6 +38,17 @@ public static class GameLoop
 
         host.Quit();
         Log.Info("Trapwarden has quit");
+    }
+
+    /// <summary>What the loading screen waits for. The chores' garbage is then collected with that screen's.</summary>
+    private static IEnumerator<float> Prepare(DesktopWindow window, Task chores)
+    {
+        for (var pictures = window.AwaitPictures(); pictures.MoveNext() || !chores.IsCompleted;)
+        {
+            yield return pictures.Current * (chores.IsCompleted ? 1 : 0.9f);
+        }
+
+        yield return 1;
     }
 
     private static Host StartHost(Options options, DataFolder folder, Speakers? speakers, LogFile log)

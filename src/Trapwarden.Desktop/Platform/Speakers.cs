@@ -42,7 +42,7 @@ public sealed class Speakers : IAudioDevice, IDisposable
     }
 
     /// <summary>Has another thread render the sounds and hand them to the device, so that no frame has to.</summary>
-    public void LoadAhead(IEnumerable<Sound> sounds) => _loading = Task.Run(() =>
+    public Task LoadAhead(IEnumerable<Sound> sounds) => _loading = Task.Run(() =>
     {
         foreach (var sound in sounds.TakeWhile(_ => !_isClosing))
         {

@@ -18,7 +18,7 @@ internal static class WindowBench
         Siege.Arrange(game.Catalogue, enemies: 100);
 
         // So that the process holds all that the game's own does.
-        speakers?.LoadAhead(Sounds.All);
+        speakers?.LoadAhead(Sounds.All).Wait();
         Precompiler.CompileGame();
         for (var reading = window.AwaitPictures(); reading.MoveNext();)
         {
