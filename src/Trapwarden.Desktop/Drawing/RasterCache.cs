@@ -40,7 +40,7 @@ internal sealed class RasterCache(GraphicsDevice device) : IDisposable
     {
         Density = density;
         _renditions.Clear();
-        var pageHeight = density > 0.75f ? 4096 : 2048;
+        var pageHeight = density > 0.6f ? 4096 : 2048;
         if (_atlas?.PageHeight != pageHeight)
         {
             _atlas?.Dispose();
