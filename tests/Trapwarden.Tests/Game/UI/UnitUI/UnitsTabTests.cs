@@ -17,7 +17,7 @@ public sealed class UnitsTabTests
         Assert.Equal("Level 2", game.Find<UnitPanel>().levelLabel!.Text);
         Assert.Equal("2", RowOf(game, "Knight").label!.Text);
         var prices = game.Find<UnitPanel>().buyButton!.Node.GetAllBelow<IconTextItem>();
-        Assert.Equal(["1.10K", "10"], prices.Select(price => price.Text));
+        Assert.Equal([$"{1.1:f2}K", "10"], prices.Select(price => price.Text));
     }
 
     [Theory]
