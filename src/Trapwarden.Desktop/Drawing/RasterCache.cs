@@ -40,7 +40,9 @@ internal sealed class RasterCache(GraphicsDevice device) : IDisposable
     {
         Density = density;
         _renditions.Clear();
-        var pageHeight = density > 0.6f ? 4096 : 2048;
+
+        // Enough for one page to hold the longest level, up to the size that every driver allows.
+        var pageHeight = density switch { > 0.7f => 4096, > 0.52f => 3072, _ => 1536 };
         if (_atlas?.PageHeight != pageHeight)
         {
             _atlas?.Dispose();

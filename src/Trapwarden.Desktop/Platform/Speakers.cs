@@ -76,8 +76,12 @@ public sealed class Speakers : IAudioDevice, IDisposable
         }
     }
 
-    private static Lazy<SoundEffect> Defer(Waveform waveform) => new(() => new SoundEffect(
-        MemoryMarshal.AsBytes(waveform.Samples.AsSpan()).ToArray(), Waveform.SampleRate, AudioChannels.Mono));
+    private static Lazy<SoundEffect> Defer(Waveform waveform) => new(() =>
+    {
+        var bytes = MemoryMarshal.AsBytes(waveform.Samples.AsSpan()).ToArray();
+        waveform.ReleaseSamples();
+        return new SoundEffect(bytes, Waveform.SampleRate, AudioChannels.Mono);
+    });
 
     private SoundEffect BufferOf(Waveform waveform) => _buffers.GetOrAdd(waveform, Defer).Value;
 }

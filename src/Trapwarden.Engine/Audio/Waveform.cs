@@ -19,6 +19,7 @@ public sealed class Waveform
             _remainingPeaks[i / BlockLength] = peak;
         }
 
+        Seconds = (float)signal.Length / SampleRate;
         Samples = new short[signal.Length];
         for (var i = 0; i < signal.Length; i++)
         {
@@ -26,9 +27,12 @@ public sealed class Waveform
         }
     }
 
-    public short[] Samples { get; }
+    public short[] Samples { get; private set; }
 
-    public float Seconds => (float)Samples.Length / SampleRate;
+    public float Seconds { get; }
+
+    /// <summary>For a device that has made its own copy: minutes of music aren't worth holding twice.</summary>
+    public void ReleaseSamples() => Samples = [];
 
     /// <summary>The height, from 0 to 1, of the loudest sample that is still to come at the given time.</summary>
     public float PeakAfter(float seconds)
