@@ -148,7 +148,7 @@ public class Enemy : Component
         CitadelDamage = multiplier * citadelDamage;
     }
 
-    /// <summary>Waits a frame, because a new character takes up its weapon only when it starts.</summary>
+    /// <summary>Waits a frame, because a new character may be handed its weapon as late as its start.</summary>
     private Routine SetupWeaponCo(float powerMultiplier)
     {
         yield return Wait.NextFrame;

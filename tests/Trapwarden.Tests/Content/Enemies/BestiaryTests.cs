@@ -164,6 +164,17 @@ public sealed class BestiaryTests
         static bool IsOnAUnit(DamageTakenEvent hit) => hit.Health.Node.Layer == Layers.Units;
     }
 
+    [Fact]
+    public void AnEnemyIsSeenToStrikeTheBlowThatHurts()
+    {
+        using var game = Battle("Goblin", count: 1, health: 10_000, power: 1, party: ["Knight"]);
+
+        game.RunUntil(() => game.Units is [{ HPLoss: < 0 }], limitSeconds: 60);
+
+        var tracks = game.Enemies[0].skeleton!.skeleton!.Player!;
+        Assert.Contains("Attack", Enumerable.Range(0, 3).Select(track => tracks.GetCurrent(track)?.Clip?.Name));
+    }
+
     private static List<Vector2> DeathPlaces(TestGame game)
     {
         List<Vector2> places = [];

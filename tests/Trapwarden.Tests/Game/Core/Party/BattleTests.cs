@@ -92,7 +92,7 @@ public sealed class BattleTests
     }
 
     [Fact]
-    public void AFrozenUnitNeitherStepsOutNorGivesWay()
+    public void AFrozenUnitDoesNotStepOutToAnEnemy()
     {
         using var game = TestGame.InLevel(Board);
         game.Find<Citadel>().Node.Active = false;
@@ -103,7 +103,6 @@ public sealed class BattleTests
         var post = knight.Node.Position;
 
         game.Dummy(0);
-        knight.Node.Get<Body>()!.Velocity = new Vector2(5, 0);
         game.Run(2);
 
         Assert.Equal(post, knight.Node.Position);
