@@ -8,14 +8,12 @@ namespace Trapwarden.Desktop;
 internal readonly record struct AtlasRegion(Texture2D Texture, Rect Area);
 
 /// <summary>Pages of pixels that many artworks share, so that a whole screen takes only a few draw calls.</summary>
-internal sealed class Atlas(GraphicsDevice device, int pageHeight) : IDisposable
+internal sealed class Atlas(GraphicsDevice device, int pageWidth, int pageHeight) : IDisposable
 {
-    private const int PageWidth = 4096;
-
     private readonly List<(Texture2D Texture, ShelfPacker Packer)> _pages = [];
     private readonly List<Texture2D> _posters = [];
 
-    public int PageHeight => pageHeight;
+    public (int Width, int Height) PageSize => (pageWidth, pageHeight);
 
     /// <summary>How many pages' worth of pixels are taken.</summary>
     public float Fullness { get; private set; }
@@ -31,7 +29,7 @@ internal sealed class Atlas(GraphicsDevice device, int pageHeight) : IDisposable
         texture.SetData(0, new PixelRect(x, y, stride, rows), pixels, 0, stride * rows);
         ArrayPool<uint>.Shared.Return(pixels);
 
-        Fullness += (float)(stride * rows) / (PageWidth * pageHeight);
+        Fullness += (float)(stride * rows) / (pageWidth * pageHeight);
         var textureSize = new Vector2(texture.Width, texture.Height);
         var corner = new Vector2(x + 1, y + 1);
         return new(texture, Rect.Between(corner / textureSize, (corner + new Vector2(width, height)) / textureSize));
@@ -43,7 +41,7 @@ internal sealed class Atlas(GraphicsDevice device, int pageHeight) : IDisposable
         Release(pagesKept: 1);
         if (_pages.Count > 0)
         {
-            _pages[0] = (_pages[0].Texture, new ShelfPacker(PageWidth, pageHeight));
+            _pages[0] = (_pages[0].Texture, new ShelfPacker(pageWidth, pageHeight));
         }
     }
 
@@ -75,7 +73,7 @@ internal sealed class Atlas(GraphicsDevice device, int pageHeight) : IDisposable
 
     private (Texture2D Texture, int X, int Y) FindRoom(int width, int height)
     {
-        if (height > pageHeight / 6)
+        if (height > pageWidth / 6 || width > pageWidth)
         {
             _posters.Add(new Texture2D(device, width, height));
             return (_posters[^1], 0, 0);
@@ -83,7 +81,7 @@ internal sealed class Atlas(GraphicsDevice device, int pageHeight) : IDisposable
 
         if (_pages.Count == 0 || _pages[^1].Packer.Place(width, height) is not var (x, y))
         {
-            _pages.Add((new Texture2D(device, PageWidth, pageHeight), new ShelfPacker(PageWidth, pageHeight)));
+            _pages.Add((new Texture2D(device, pageWidth, pageHeight), new ShelfPacker(pageWidth, pageHeight)));
             return FindRoom(width, height);
         }
 

@@ -42,11 +42,11 @@ internal sealed class RasterCache(GraphicsDevice device) : IDisposable
         _renditions.Clear();
 
         // Enough for one page to hold the longest level, up to the size that every driver allows.
-        var pageHeight = density switch { > 0.7f => 4096, > 0.52f => 3072, _ => 1536 };
-        if (_atlas?.PageHeight != pageHeight)
+        var (width, height) = density switch { > 0.7f => (4096, 4096), > 0.52f => (3072, 4096), _ => (2048, 3072) };
+        if (_atlas is null || _atlas.PageSize != (width, height))
         {
             _atlas?.Dispose();
-            _atlas = new Atlas(device, pageHeight);
+            _atlas = new Atlas(device, width, height);
         }
 
         _atlas.Clear();
