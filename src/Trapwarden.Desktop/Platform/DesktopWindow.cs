@@ -25,6 +25,7 @@ public sealed class DesktopWindow : IDisposable
     /// <exception cref="StartupException">There is no display, or no OpenGL.</exception>
     public DesktopWindow(int? height = null, bool waitsForDisplay = true)
     {
+        NativeHeap.ReturnLargeBlocks();
         _library = new ArtworkLibrary();
         _framework = Display.OpenWindow(height, waitsForDisplay);
         _surface = new WindowSurface(Device, _library);

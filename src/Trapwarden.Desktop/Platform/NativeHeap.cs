@@ -1,0 +1,22 @@
+using System.Runtime.InteropServices;
+
+namespace Trapwarden.Desktop;
+
+/// <summary>The C library's heap, which is where a software driver keeps its textures.</summary>
+internal static class NativeHeap
+{
+    private const int TrimThreshold = -1;
+    private const int MapThreshold = -3;
+    private const int LargeBlockBytes = 4 << 20;
+
+    /// <summary>Left to itself, glibc keeps the atlas pages that each resize frees from the system.</summary>
+    public static unsafe void ReturnLargeBlocks()
+    {
+        if (NativeLibrary.TryLoad("libc.so.6", out var libc) && NativeLibrary.TryGetExport(libc, "mallopt", out var at))
+        {
+            var setOption = (delegate* unmanaged<int, int, int>)at;
+            setOption(MapThreshold, LargeBlockBytes);
+            setOption(TrimThreshold, LargeBlockBytes);
+        }
+    }
+}
