@@ -3,7 +3,7 @@ namespace Trapwarden.Content;
 /// <summary>Writes a <see cref="LevelStage"/> as it is played: the board, what it hides, the battle.</summary>
 internal sealed class StagePlan
 {
-    /// <summary>The stream never keeps more enemies than this on the field, and its pools are sized for as many.</summary>
+    /// <summary>The stream keeps at most this many enemies on the field, and its pools are sized for them.</summary>
     private const int Crowd = 40;
 
     private readonly Catalogue _catalogue;

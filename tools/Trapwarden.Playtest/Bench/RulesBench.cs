@@ -5,6 +5,7 @@ internal static class RulesBench
 {
     private const double FrameMilliseconds = 1000 * HeadlessHost.FrameSeconds;
     private const int Frames = 3600;
+    private const int Pairs = 5;
 
     public static void Run(Scorecard card)
     {
@@ -16,9 +17,11 @@ internal static class RulesBench
         card.AtMost("Battle of 100: allocated in a frame", usual.Bytes, 1024, "bytes");
         card.AtMost("Battle of 100: full collections in a minute", usual.FullCollections, 0, "");
 
-        var huge = Fight(400);
-        card.AtLeast("Battle of 400: enemies on the field", huge.Enemies, 360, "");
-        card.AtMost("Battle of 400: cost against 100", huge.Milliseconds / usual.Milliseconds, 5, "x");
+        // A ratio of two short timings is at the mercy of whatever else the machine does, so the median pair counts.
+        var pairs = Enumerable.Range(0, Pairs).Select(_ => (Usual: Fight(100), Huge: Fight(400))).ToList();
+        var ratios = pairs.Select(pair => pair.Huge.Milliseconds / pair.Usual.Milliseconds).Order();
+        card.AtLeast("Battle of 400: enemies on the field", pairs[0].Huge.Enemies, 360, "");
+        card.AtMost("Battle of 400: cost against 100", ratios.ElementAt(Pairs / 2), 5, "x");
 
         card.AtMost("First tap on 16 x 16 with 40 traps", FirstTap(), FrameMilliseconds / 4, "ms");
         card.AtMost("Memory gained in fifty round trips", RoundTripGrowth() / 1024.0, 512, "KB");
