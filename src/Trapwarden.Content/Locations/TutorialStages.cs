@@ -40,7 +40,7 @@ internal static class TutorialStages
     /// <summary>The first two bonuses are no units, or the merge would come before its lesson.</summary>
     public static LevelStage[] Build(Catalogue c) =>
     [
-        Stage(c, FirstTap, FirstBoard, new BoosterStageClearBonus(PartyBoosterType.Buff))
+        Stage(c, FirstTap, FirstBoard, new BoosterStageClearBonus(PartyBoosterType.Heal))
             .Battle(8).Wave(0, 1, Slime.Kind, times: 4, every: 2),
         Stage(c, UnitMerge, SecondBoard, new BoosterStageClearBonus(PartyBoosterType.Heal))
             .Battle(8).Wave(0, 2, Slime.Kind, times: 4, every: 2),

@@ -9,8 +9,6 @@ internal static class ClearBonusSheet
     [
         (PartyBoosterType.Heal, Icons.BoosterHeal, "bonus.heal", "bonus.heal.effect"),
         (PartyBoosterType.RandomCellOpener, Icons.BoosterCellOpener, "bonus.opener", "bonus.opener.effect"),
-        (PartyBoosterType.Buff, Icons.BoosterBuff, "bonus.buff", "bonus.buff.effect"),
-        (PartyBoosterType.DebuffClear, Icons.BoosterDebuffClear, "bonus.cleanse", "bonus.cleanse.effect"),
         (PartyBoosterType.Antifreeze, Icons.BoosterAntifreeze, "bonus.antifreeze", "bonus.antifreeze.effect"),
     ];
 
