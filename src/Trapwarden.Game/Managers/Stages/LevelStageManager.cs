@@ -24,8 +24,11 @@ public sealed class LevelStageManager : Component,
     private string _levelName = "";
     private LevelStage? _current;
     private bool _isCollectingCoins;
-    private bool _isBoosting;
-    private bool _isTrapping;
+
+    /// <summary>The boosters and trap effects that have started and not yet ended; they may overlap.</summary>
+    private int _boosting;
+
+    private int _trapping;
     private DateTime _start;
 
     private bool HasNextStage => _currentIndex < _stagesCount - 1;
@@ -110,7 +113,7 @@ public sealed class LevelStageManager : Component,
     public void OnGameEvent(PartyBoostEvent e)
     {
         Log.Info("LevelStageManager PartyBoostEvent: Stage {0} for Type {1}", e.EventStage, e.Booster);
-        Track(ref _isBoosting, e.EventStage);
+        Track(ref _boosting, e.EventStage);
     }
 
     public void OnGameEvent(TrapEvent e)
@@ -118,7 +121,7 @@ public sealed class LevelStageManager : Component,
         Log.Info("LevelStageManager TrapEvent: Stage {0} for Type {1}", e.EventStage, e.Type);
         if (e.Type != TrapType.Alarm)
         {
-            Track(ref _isTrapping, e.EventStage);
+            Track(ref _trapping, e.EventStage);
         }
     }
 
@@ -134,11 +137,16 @@ public sealed class LevelStageManager : Component,
         Listen<LevelGoalResultEvent>(this);
     }
 
-    private static void Track(ref bool isBusy, EventStage stage)
+    /// <summary>Every start is answered by its end; an end that comes without one is ignored.</summary>
+    private static void Track(ref int running, EventStage stage)
     {
-        if (stage != EventStage.Process)
+        if (stage == EventStage.Start)
         {
-            isBusy = stage == EventStage.Start;
+            running++;
+        }
+        else if (stage == EventStage.End && running > 0)
+        {
+            running--;
         }
     }
 
@@ -160,7 +168,8 @@ public sealed class LevelStageManager : Component,
 
         _current = GetByIndex(++_currentIndex);
         _current?.ChooseClearBonus();
-        _isCollectingCoins = _isBoosting = _isTrapping = false;
+        _isCollectingCoins = false;
+        _boosting = _trapping = 0;
         _start = Host.Clock.Now;
     }
 
@@ -170,7 +179,7 @@ public sealed class LevelStageManager : Component,
         {
             yield return Wait.RealSeconds(PollInterval);
         }
-        while (_isCollectingCoins || _isBoosting || _isTrapping);
+        while (_isCollectingCoins || _boosting > 0 || _trapping > 0);
 
         var (before, inProcess, after) = delays.GetValueOrDefault(state);
         SendStageActionEvent(EventStage.Start, state, before);

@@ -103,6 +103,38 @@ public class LevelFlowTests
         Assert.Equal(EventStage.End, Assert.Single(boosts).EventStage);
     }
 
+    [Fact]
+    public void AStateWaitsForTheLastOfTwoBoostersAtWork()
+    {
+        using var game = TestGame.InLevel("A . . . . A");
+        var boosts = game.Record<PartyBoostEvent>();
+        PartyBoostEvent.Trigger(EventStage.Start, PartyBoosterType.RandomCellOpener, default, default);
+        game.Run(0.3f);
+        PartyBoostEvent.Trigger(EventStage.Start, PartyBoosterType.RandomCellOpener, default, default);
+
+        game.TapCell(0, 0);
+        game.RunUntil(Battle);
+
+        Assert.Equal(2, boosts.Count(e => e.EventStage == EventStage.End));
+    }
+
+    [Fact]
+    public void AStateWaitsForTheLastOfTwoTrapEffects()
+    {
+        using var game = TestGame.InLevel("A . A . A");
+        TrapEvent.Trigger(EventStage.Start, TrapType.Damage, null);
+        TrapEvent.Trigger(EventStage.Start, TrapType.Freeze, null);
+        game.TapCell(0, 0);
+
+        TrapEvent.Trigger(EventStage.End, TrapType.Damage, null);
+        game.Run(1);
+        Assert.DoesNotContain(Battle, game.StatesAnnounced);
+
+        TrapEvent.Trigger(EventStage.End, TrapType.Freeze, null);
+        game.Run(0.15f);
+        Assert.Contains(Battle, game.StatesAnnounced);
+    }
+
     [Theory]
     [InlineData(LevelActionType.Succeed, LevelActionType.Fail, LevelResult.Success, 1)]
     [InlineData(LevelActionType.Succeed, LevelActionType.Succeed, LevelResult.Success, 1)]
