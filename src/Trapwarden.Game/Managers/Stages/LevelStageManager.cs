@@ -98,7 +98,7 @@ public sealed class LevelStageManager : Component,
     {
         if (_current is not null)
         {
-            SetState(LevelStageState.Complete);
+            EnterOnce(LevelStageState.Complete);
         }
     }
 
@@ -150,10 +150,15 @@ public sealed class LevelStageManager : Component,
         }
     }
 
-    /// <summary>Goals can report more than once (two alarms, say), which must not restart a state.</summary>
+    /// <summary>
+    /// Goals can report more than once (two alarms, say), and a stage can be asked to complete more than once, which
+    /// must not restart a state. Nor does a bonus for the board come once its battle is under way.
+    /// </summary>
     private void EnterOnce(LevelStageState state)
     {
-        if (!_enteredStates.Contains(state))
+        var isLate = state == LevelStageState.ClearBonus &&
+            (_enteredStates.Contains(LevelStageState.Battle) || _enteredStates.Contains(LevelStageState.Complete));
+        if (!isLate && !_enteredStates.Contains(state))
         {
             SetState(state);
         }

@@ -60,6 +60,39 @@ public class LevelFlowTests
     }
 
     [Fact]
+    public void TrapsAccountedForOnceTheBattleIsUnderWayEarnNoBonus()
+    {
+        using var game = TestGame.InLevel("A . A . D");
+        List<bool> achieved = [];
+        game.Bus.Subscribe<LevelGoalResultEvent>(e => achieved.Add(e.Goal!.Achieved));
+
+        // The opener, still at work when the alarm rings, leaves the last traps alone and so flags them.
+        PartyBoostEvent.Trigger(EventStage.Start, PartyBoosterType.RandomCellOpener, default, default);
+        game.Run(0.2f);
+        game.TapCell(0, 0);
+        game.Run(3);
+
+        Assert.Equal([false, true], achieved);
+        Assert.Equal([Start, Battle], game.StatesAnnounced);
+    }
+
+    [Fact]
+    public void TwoRequestsToCompleteAStageCompleteItOnce()
+    {
+        using var game = TestGame.InLevel(". . D", game =>
+            game.CurrentLevel.stages.AddRange([game.StageOf(". . . D"), game.StageOf(". . . . D")]));
+        var announced = game.Record<LevelStageStateEvent>();
+
+        LevelStageCompleteRequestEvent.Trigger();
+        LevelStageCompleteRequestEvent.Trigger();
+        game.RunUntilBoardIsReady();
+        game.Run(1);
+
+        Assert.Equal([Start, Complete, Start], game.StatesAnnounced);
+        Assert.Equal(1, announced[^1].Data!.StageIndex);
+    }
+
+    [Fact]
     public void SprungAndFlaggedTrapsBothCountTowardsTheGoal()
     {
         using var game = TestGame.InLevel("W . . W");
