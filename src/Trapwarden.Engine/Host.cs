@@ -38,6 +38,9 @@ public class Host : IDisposable
 
     public bool IsDeveloper { get; }
 
+    /// <summary>Whether a developer has asked to see what the player can't, such as what lies under covers.</summary>
+    public bool ShowsHidden { get; set; }
+
     /// <summary>Whether the player has turned away from the game.</summary>
     public bool InBackground { get; private set; }
 

@@ -26,8 +26,11 @@ public sealed partial class Board : Component,
     private LevelStage? _data;
 
     /// <summary>Whether the covers of traps are tinted, for a developer. It outlasts boards and levels.</summary>
-    [field: ThreadStatic]
-    public static bool CheatDebuffCells { get; private set; }
+    public static bool CheatDebuffCells
+    {
+        get => Host.Current.ShowsHidden;
+        private set => Host.Current.ShowsHidden = value;
+    }
 
     public float HalfCellSize { get; private set; } = 0.64f;
 

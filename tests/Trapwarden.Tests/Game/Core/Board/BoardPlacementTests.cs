@@ -58,6 +58,26 @@ public class BoardPlacementTests
         Assert.Equal(14, game.Find<Board>().AllTrapsCount);
     }
 
+    /// <summary>The developer's tint outlasts boards and levels, but not the game it was asked for in.</summary>
+    [Fact]
+    public void TrapsAreTintedForTheDeveloperOnlyInTheGameThatAskedForIt()
+    {
+        using (var cheated = Start(Easy, 5, 3))
+        {
+            cheated.Find<Board>().ToggleCheatHighlightCells();
+            cheated.TapCell(FirstTap.X, FirstTap.Y);
+            Assert.All(Traps(cheated), cell => Assert.Equal(Color.Red, cell.image!.Color));
+        }
+
+        using var game = Start(Easy, 5, 3);
+        game.TapCell(FirstTap.X, FirstTap.Y);
+
+        Assert.False(Board.CheatDebuffCells);
+        Assert.All(Traps(game), cell => Assert.NotEqual(Color.Red, cell.image!.Color));
+    }
+
+    private static List<Cell> Traps(TestGame game) => game.Cells.FindAll(cell => cell.Type == CellType.Trap);
+
     private static TestGame Start(
         LevelStageDifficulty difficulty, int side, int traps, Action<LevelStage>? change = null) =>
         TestGame.InLevel("# . . #", game =>
