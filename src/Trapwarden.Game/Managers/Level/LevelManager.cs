@@ -17,6 +17,9 @@ public sealed class LevelManager : Component,
     private bool _ended;
     private bool _succeeded;
 
+    /// <summary>The ending that has begun and not yet been announced and paid.</summary>
+    private LevelResult? _pendingEnd;
+
     public void Pause() => LevelActionEvent.Trigger(EventStage.Start, LevelActionType.RequestResult);
 
     public void OnGameEvent(LevelActionEvent e)
@@ -38,6 +41,7 @@ public sealed class LevelManager : Component,
                 Run(EndLevel(LevelResult.Failure, 0f));
                 break;
             case LevelActionType.Reload:
+                FinishPendingEnd();
                 if (_succeeded)
                 {
                     CancelNextLevel();
@@ -46,6 +50,7 @@ public sealed class LevelManager : Component,
                 TriggerLevelResultEvent(LevelResult.Reload);
                 break;
             case LevelActionType.Quit:
+                FinishPendingEnd();
                 TriggerLevelResultEvent(LevelResult.Quit);
                 break;
         }
@@ -100,22 +105,53 @@ public sealed class LevelManager : Component,
 
         // The citadel can still fall in the second after a win; a second ending would pay the loot again.
         _ended = true;
+        _pendingEnd = result;
         if (delay > 0f)
         {
             yield return Wait.Seconds(delay);
         }
 
-        if (result == LevelResult.Success)
+        if (result == LevelResult.Success && _pendingEnd is not null)
         {
-            _data.SetPassed();
-            locations?.Current?.Next?.TryUnlock(force: false);
-            locations?.Current?.MoveForward();
-            _succeeded = true;
+            MakeProgress();
         }
 
         yield return Wait.NextFrame;
+        FinishPendingEnd();
+    }
+
+    /// <summary>
+    /// A player who leaves while the wait of an ending has been stopped by a pause would otherwise lose the ending
+    /// with the scene: the win, and the loot of either ending.
+    /// </summary>
+    private void FinishPendingEnd()
+    {
+        if (_pendingEnd is not { } result)
+        {
+            return;
+        }
+
+        if (result == LevelResult.Success && !_succeeded)
+        {
+            MakeProgress();
+        }
+
+        Finish(result);
+    }
+
+    private void MakeProgress()
+    {
+        _data!.SetPassed();
+        locations?.Current?.Next?.TryUnlock(force: false);
+        locations?.Current?.MoveForward();
+        _succeeded = true;
+    }
+
+    private void Finish(LevelResult result)
+    {
+        _pendingEnd = null;
         TriggerLevelResultEvent(result);
-        lootManager.TransferLoot();
+        lootManager!.TransferLoot();
     }
 
     private void CancelNextLevel() => locations?.Current?.MoveBackward();

@@ -188,6 +188,31 @@ public class LevelFlowTests
         Assert.Equal(cursor, game.Catalogue.Locations.Current!.CurrentIndex);
     }
 
+    /// <summary>The pause popup, opened in the second after the last enemy falls, stops the wait before the win.</summary>
+    [Theory]
+    [InlineData("Leave", LevelResult.Quit, 1)]
+    [InlineData("Replay", LevelResult.Reload, 0)]
+    public void LeavingWhileThePauseHoldsBackTheWinStillWinsAndPaysOnce(string button, LevelResult left, int cursor)
+    {
+        using var game = TestGame.InLevel(". . D");
+        var (level, results) = (game.CurrentLevel, game.Record<LevelResultEvent>());
+        var coins = game.Balance(ResourceType.SoftCurrency);
+        EarnResourceEvent.Trigger(EventStage.Process, ResourceType.SoftCurrency, ResourceSource.Gameplay, "", 40);
+
+        LevelActionEvent.Trigger(EventStage.Start, LevelActionType.Succeed);
+        game.Run(0.5f);
+        game.Tap("Pause");
+        game.Run(2);
+        game.Tap($"Paused/{button}");
+        game.Tap("Confirmation/Yes");
+        game.Run(3);
+
+        Assert.Equal([LevelResult.None, LevelResult.Success, left], results.Select(e => e.Result));
+        Assert.Equal(LevelState.Passed, level.State);
+        Assert.Equal(coins + 40, game.Balance(ResourceType.SoftCurrency));
+        Assert.Equal(cursor, game.Catalogue.Locations.Current!.CurrentIndex);
+    }
+
     [Theory]
     [InlineData(1, 1)]
     [InlineData(0, 0)]
