@@ -44,7 +44,9 @@ public sealed class LevelManager : Component,
                 FinishPendingEnd();
                 if (_succeeded)
                 {
+                    // Once: a second replay of the won level would step back past it.
                     CancelNextLevel();
+                    _succeeded = false;
                 }
 
                 TriggerLevelResultEvent(LevelResult.Reload);

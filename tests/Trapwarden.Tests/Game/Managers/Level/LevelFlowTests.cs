@@ -24,6 +24,7 @@ public class LevelFlowTests
         Assert.Equal((LevelState.Passed, LevelState.Unlocked, next), (level.State, next.State, game.CurrentLevel));
 
         LevelActionEvent.Trigger(EventStage.Start, LevelActionType.Reload);
+        LevelActionEvent.Trigger(EventStage.Start, LevelActionType.Reload);
         Assert.Same(level, game.CurrentLevel);
     }
 
