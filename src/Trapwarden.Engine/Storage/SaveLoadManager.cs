@@ -25,6 +25,8 @@ public sealed class SaveLoadManager(string dataFolder)
         return record;
     }
 
+    public bool Exists(string fileName, string folderName) => File.Exists(PathOf(fileName, folderName));
+
     /// <summary>Moves a file out of its folder, to a dated name in the data folder.</summary>
     /// <returns>Where it went, or null if there is no such file.</returns>
     public string? SetAside(string fileName, string folderName) =>

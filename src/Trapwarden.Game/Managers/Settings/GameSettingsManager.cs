@@ -112,12 +112,21 @@ public sealed class GameSettingsManager : Component,
         Host.Screen.TargetFrameRate = 60;
         Host.Screen.KeepAwake = true;
         ChooseFormat();
-        if (!Preferences.Has(FIRST_RUN))
+
+        // The preferences can be lost while the save file is intact, and then this is no first run.
+        var isFirstRun = !Preferences.Has(FIRST_RUN);
+        var hasFile = !_leaveFileAlone && _files.Exists(fileName, folderName);
+        if (isFirstRun && !hasFile)
         {
             StartAfresh();
         }
 
-        Load();
+        if (Load() && isFirstRun && hasFile)
+        {
+            Log.Warning("GameSettings: \"{0}\" was missing, but the save file was loaded and is kept", FIRST_RUN);
+            Preferences.SetInt(FIRST_RUN, 1);
+            Preferences.Save();
+        }
         Host.Scenes.Keep(Node);
         Run(AnnounceLoad());
     }
@@ -162,7 +171,8 @@ public sealed class GameSettingsManager : Component,
         }
     }
 
-    private void Load()
+    /// <returns>Whether a save file was loaded.</returns>
+    private bool Load()
     {
         try
         {
@@ -174,11 +184,13 @@ public sealed class GameSettingsManager : Component,
             }
 
             GameSettingsEvent.Trigger(EventStage.End, GameSettingsAction.Load, data);
+            return data is not null;
         }
         catch (Exception failure)
         {
             Log.Warning("GameSettings Load: the save file can't be used: {0}", failure.Message);
             StartAfresh();
+            return false;
         }
     }
 

@@ -127,19 +127,46 @@ public sealed class GameSettingsManagerTests : IDisposable
         Assert.Equal(run.Progress(), File.ReadAllText(SavePath));
     }
 
-    [Fact]
-    public void LostPreferencesDoNotCostTheOnlyCopyButAConfirmedResetKeepsNone()
+    [Theory]
+    [InlineData("missing")]
+    [InlineData("damaged")]
+    [InlineData("holding a number")]
+    [InlineData("unwritable")]
+    public void LostPreferencesCostNoProgressButAConfirmedResetStartsAfresh(string preferences)
     {
         var saved = SaveProgress();
-        File.Delete(Path.Combine(_folder.Path, "Preferences.json"));
-        using var run = new SaveHost(_folder);
-        var fresh = run.Progress();
+        var path = Path.Combine(_folder.Path, "Preferences.json");
+        File.Delete(path);
+        switch (preferences)
+        {
+            case "damaged":
+                File.WriteAllText(path, """{"FirstRun": """);
+                break;
+            case "holding a number":
+                File.WriteAllText(path, """{"FirstRun": 1}""");
+                break;
+            case "unwritable":
+                Directory.CreateDirectory(path);
+                break;
+        }
 
-        run.MakeProgress();
-        GameSettingsEvent.Trigger(EventStage.Start, GameSettingsAction.Reset);
-
-        Assert.Equal(saved, File.ReadAllText(Assert.Single(run.Copies)));
-        Assert.Equal(fresh, File.ReadAllText(SavePath));
+        for (var start = 0; start < 2; start++)
+        {
+            using var run = new SaveHost(_folder);
+            Assert.Equal(saved, run.Progress());
+            Assert.Empty(run.Copies);
+            if (start == 1)
+            {
+                GameSettingsEvent.Trigger(EventStage.Start, GameSettingsAction.Reset);
+                Assert.NotEqual(saved, run.Progress());
+                Assert.Equal(run.Progress(), File.ReadAllText(SavePath));
+            }
+            else
+            {
+                Assert.Contains(run.Logged(LogLevel.Warning), line => line.Contains("\"FirstRun\" was missing"));
+                run.Quit();
+            }
+        }
     }
 
     [Theory]
@@ -172,13 +199,14 @@ public sealed class GameSettingsManagerTests : IDisposable
     }
 
     [Fact]
-    public void AFileThatCannotBeMovedAsideIsNeitherDeletedNorReplacedAndLoadsTheNextTime()
+    public void AFileThatCanBeNeitherReadNorMovedAsideIsNeitherDeletedNorReplaced()
     {
         // With the date added, the name is too long for any file system, whatever rights the tests run with.
         var name = new string('s', 245) + ".bin";
-        var saved = SaveProgress();
-        File.Move(SavePath, Path.Combine(Path.GetDirectoryName(SavePath)!, name));
-        File.Delete(Path.Combine(_folder.Path, "Preferences.json"));
+        var path = Path.Combine(Path.GetDirectoryName(SavePath)!, name);
+        SaveProgress();
+        File.Move(SavePath, path);
+        File.WriteAllText(path, "{\"locations\":[");
 
         using (var hindered = new SaveHost(_folder, file: name))
         {
@@ -190,8 +218,7 @@ public sealed class GameSettingsManagerTests : IDisposable
             Assert.DoesNotContain(hindered.Logged(LogLevel.Info), line => line.Contains("Completed"));
         }
 
-        using var run = new SaveHost(_folder, file: name);
-        Assert.Equal(saved, run.Progress());
+        Assert.Equal("{\"locations\":[", File.ReadAllText(path));
     }
 
     [Fact]
