@@ -3,8 +3,6 @@ namespace Trapwarden;
 /// <summary>The wallet, and the production that accrues while the player is away.</summary>
 public sealed class ResourcesData : GameSettings
 {
-    private static readonly TimeSpan FarthestClockChange = TimeSpan.FromDays(366);
-
     public Dictionary<ResourceType, ResourceData> resources = [];
     public Dictionary<ResourceType, int> defaultResources = [];
 
@@ -91,9 +89,7 @@ public sealed class ResourcesData : GameSettings
 
     public override void Load(GameData data)
     {
-        // A start that lies years ahead would never yield the energy to play on.
-        var isFarAhead = BinaryDate.Since(data.productionStart) < -FarthestClockChange;
-        _productionStart = isFarAhead ? BinaryDate.Now : data.productionStart;
+        _productionStart = BinaryDate.NowIfFarAhead(data.productionStart);
         foreach (var record in data.Resources)
         {
             Get(record.resource)?.Value = Math.Max(0, record.amount);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Trapwarden.RewardState;
 
 namespace Trapwarden.Tests;
@@ -50,6 +51,21 @@ public sealed class DailyRewardsTests : IDisposable
         _calendar.Claim(1);
         Wait(hours: 72);
         Assert.Equal([Taken, Taken, Locked], States);
+    }
+
+    [Theory]
+    [InlineData("2025-07-02", false)]
+    [InlineData("2026-07-10", true)]
+    [InlineData("9999-12-31T23:59:59", true)]
+    public void AClaimAheadOfTheClockHoldsTheCalendarBackForAYearAtMost(string lastClaim, bool opensTomorrow)
+    {
+        var claimed = DateTime.Parse(lastClaim, CultureInfo.InvariantCulture, DateTimeStyles.AssumeLocal);
+        var lastClaimed = long.MinValue | claimed.ToUniversalTime().Ticks;
+        _calendar.Load(new GameData { dailyRewards = { lastClaimed = lastClaimed, states = [Taken] } });
+
+        Wait(hours: 24);
+
+        Assert.Equal(opensTomorrow, _calendar.HasReadyDay);
     }
 
     [Fact]
