@@ -63,13 +63,17 @@ public sealed class RatePopup : Popup<int>, IEventListener<GameSettingsEvent>
         }
     }
 
-    private void StartWait() =>
+    private void StartWait()
+    {
         Host.Preferences.SetString(rate_time_key, BinaryDate.Now.ToString(CultureInfo.InvariantCulture));
+        Host.Preferences.Save();
+    }
 
     private void ClearPreferences()
     {
         Host.Preferences.Delete(rate_time_key);
         Host.Preferences.Delete(rate_complete_key);
+        Host.Preferences.Save();
     }
 
     private Routine ShowAndroidReviewPopup()
@@ -79,6 +83,7 @@ public sealed class RatePopup : Popup<int>, IEventListener<GameSettingsEvent>
         if (flow.Result)
         {
             Host.Preferences.SetInt(rate_complete_key, 1);
+            Host.Preferences.Save();
         }
         else
         {

@@ -92,6 +92,24 @@ public sealed class SettingsAndRatingTests
         Assert.False(game.Preferences.Has("RateTime") || game.Preferences.Has("RateComplete"));
     }
 
+    [Fact]
+    public void TheReviewAndTheWaitOutliveAKill()
+    {
+        using var folder = new TempFolder();
+        string closed;
+        using (var killed = Start(Store, folder))
+        {
+            killed.Find<RatePopup>().completedLevel!.SetPassed();
+            PromptOpensAfter(killed, hours: 72);
+            killed.Tap("RatePopup/Rate");
+            killed.Run(1);
+            closed = killed.Preferences.GetString("RateTime");
+        }
+
+        using var game = Start(Store, folder);
+        Assert.Equal((closed, 1), (game.Preferences.GetString("RateTime"), game.Preferences.GetInt("RateComplete")));
+    }
+
     private static bool PromptOpensAfter(TestGame game, int hours)
     {
         game.WallTime.Advance(TimeSpan.FromHours(hours));
@@ -100,11 +118,12 @@ public sealed class SettingsAndRatingTests
         return game.CanTap("RatePopup/Rate");
     }
 
-    private TestGame Start(string? store = null) => new(options => options with
-    {
-        PageOpener = _browser,
-        Settings = new Settings(name => name == "STORE_PAGE" ? store : null),
-    });
+    private TestGame Start(string? store = null, TempFolder? folder = null) =>
+        new(options => (folder?.Use(options) ?? options) with
+        {
+            PageOpener = _browser,
+            Settings = new Settings(name => name == "STORE_PAGE" ? store : null),
+        });
 
     private sealed class Browser : IPageOpener
     {
