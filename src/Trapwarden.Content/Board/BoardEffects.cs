@@ -1,6 +1,9 @@
 namespace Trapwarden.Content;
 
-/// <summary>The particles and sounds that all cells share, so that a cell itself carries next to nothing.</summary>
+/// <summary>
+/// The particles and sounds that all cells share, so that a cell itself carries next to nothing. The particles run on
+/// real time, so that a pause leaves none of them in the air.
+/// </summary>
 internal sealed class BoardEffects
 {
     /// <summary>From this many cells opened at once, it sounds like a flood.</summary>
@@ -98,7 +101,7 @@ internal sealed class BoardEffects
 
     private ParticleEffect Burst(ParticleStyle style)
     {
-        var effect = _root.Add(new ParticleEffect(style) { SortingLayer = SortingLayers.Effects });
+        var effect = _root.Add(new ParticleEffect(style) { SortingLayer = SortingLayers.Effects, RealTime = true });
         _bursts.Add((effect, style));
         return effect;
     }

@@ -88,7 +88,7 @@ internal static class CellItemTemplates
         });
     }
 
-    private static FeedbackPlayer Found(Node body, Sound sound, BoardEffects effects) => body.Feedback(
+    private static FeedbackPlayer Found(Node body, Sound sound, BoardEffects effects) => body.UiFeedback(
         new SoundStep(sound),
         new CallStep(() => effects.Sparkle.PlayAt(body.Position)),
         new ScaleStep(body, 0.6f, 1.15f, 0.18f) { Easing = Ease.OutBack },

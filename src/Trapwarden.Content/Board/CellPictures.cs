@@ -1,6 +1,9 @@
 namespace Trapwarden.Content;
 
-/// <summary>Puts square pictures on the nodes of the board, which are authored for a cell of size 1.</summary>
+/// <summary>
+/// Puts square pictures on the nodes of the board, which are authored for a cell of size 1. Their movements run on
+/// real time: a popup that pauses the game must find the board at rest, not half-way through a cover's going.
+/// </summary>
 internal static class CellPictures
 {
     public static SpriteRenderer Picture(this Node parent, string name, Sprite? sprite, float size) =>
@@ -11,6 +14,6 @@ internal static class CellPictures
     {
         node.LocalScale = Vector2.Zero;
         node.Active = true;
-        node.ScaleTo(1, seconds).With(Ease.OutBack);
+        node.ScaleTo(1, seconds).With(Ease.OutBack).InRealTime();
     }
 }

@@ -46,7 +46,7 @@ internal static class CellTemplates
     private static void Uncover(Cell cell, BoardEffects effects)
     {
         var cover = cell.image!.Node;
-        cover.ScaleTo(0, 0.14f).With(Ease.InQuad).Then(() => cover.Active = false);
+        cover.ScaleTo(0, 0.14f).With(Ease.InQuad).InRealTime().Then(() => cover.Active = false);
         effects.Debris.PlayAt(cell.Node.Position);
         if (cell.Number > 0 && cell.Type != CellType.Trap)
         {
@@ -58,7 +58,7 @@ internal static class CellTemplates
     {
         var marker = cell.scaler!.Picture("Marker", BoardArt.TrapMarker, 0.86f).Node;
         marker.LocalScale = Vector2.Zero;
-        marker.Feedback(
+        marker.UiFeedback(
             new ScaleStep(marker, 1.7f, 1, 0.2f) { Delay = 0.15f, Easing = Ease.InQuad },
             new MoveStep(marker, new Vector2(0, 0.9f), new Vector2(0.02f, 0.1f), 0.2f)
             {

@@ -2,7 +2,7 @@ namespace Trapwarden.Content;
 
 /// <summary>
 /// Gives a node its effects: on demand, each time it is switched on, or for ever. Those of the field stop while the
-/// game is paused; those of the interface go on.
+/// game is paused; those of the interface, and the board's looks, go on.
 /// </summary>
 public static class Feedbacks
 {
