@@ -97,7 +97,9 @@ public sealed class CitadelPanel : Component, IEventListener<BalanceResourcesEve
     private Dictionary<ResourceType, int> Price(CitadelData citadel) =>
         Amounts(citadel.GetSoftPrice(_selected.X, _selected.Y), citadel.GetBoltPrice(_selected.X, _selected.Y));
 
-    private bool CanUpgrade(GridPosition place) => data?.IsUpgadable(place.X, place.Y, _soft, _bolts) ?? false;
+    /// <summary>A turret place waits for its row to open: building it sooner would be money spent on nothing.</summary>
+    private bool CanUpgrade(GridPosition place) =>
+        data is not null && data.IsRowAvailable(place.X) && data.IsUpgadable(place.X, place.Y, _soft, _bolts);
 
     private void UpdateUI()
     {

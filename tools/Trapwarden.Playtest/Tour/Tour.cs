@@ -12,6 +12,7 @@ internal sealed class Tour(Photographer photographer, int seed)
         var tour = new Tour(photographer, arguments.Number("--seed", 1));
         tour.Visit(levelsPassed: 0, tour.FirstSteps);
         tour.Visit(levelsPassed: 11, tour.MainScreen);
+        tour.Visit(levelsPassed: 2, tour.ClosedTowers);
         tour.Visit(levelsPassed: 6, tour.LevelPopups);
         Array.ForEach([4, 9, 14], levelsPassed => tour.Visit(levelsPassed, tour.BossLevel));
         tour.Visit(levelsPassed: 1, tour.Cast);
@@ -68,6 +69,16 @@ internal sealed class Tour(Photographer photographer, int seed)
         // It opens by itself only where there is a store, and after days of play.
         game.Find<RatePopup>().SetVisibility(true);
         hand.Pause(1);
+    }
+
+    /// <summary>Early on, the citadel has towers whose row it has yet to open.</summary>
+    private void ClosedTowers(GameRun game, Hand hand)
+    {
+        DismissGreetings(hand);
+        hand.Tap("CitadelTab");
+        hand.Tap("TurretPlace20");
+        hand.Pause(1);
+        photographer.Take("ClosedTower");
     }
 
     private void LevelPopups(GameRun game, Hand hand)

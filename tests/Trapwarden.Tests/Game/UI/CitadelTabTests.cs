@@ -3,12 +3,13 @@ namespace Trapwarden.Tests;
 public sealed class CitadelTabTests
 {
     [Theory]
-    [InlineData(null, -1, -1, "Citadel (Level 2)")]
-    [InlineData("TurretPlace01", 0, 1, "Ballista (Level 2)")]
-    [InlineData("TurretPlace10", 1, 0, "Cannon (Level 1)")]
-    public void ADoubleClickUpgradesTheChosenPlaceOnceAtItsOldPrice(string? place, int row, int index, string title)
+    [InlineData(null, -1, -1, "Citadel (Level 2)", 0)]
+    [InlineData("TurretPlace01", 0, 1, "Ballista (Level 2)", 0)]
+    [InlineData("TurretPlace10", 1, 0, "Cannon (Level 1)", 2)]
+    public void ADoubleClickUpgradesTheChosenPlaceOnceAtItsOldPrice(
+        string? place, int row, int index, string title, int citadelLevel)
     {
-        using var game = Open(coins: 9000, bolts: 90);
+        using var game = Open(coins: 9000, bolts: 90, citadelLevel: citadelLevel);
         var (citadel, panel) = (game.Catalogue.Citadel, game.Find<CitadelPanel>());
         var left = (9000 - citadel.GetSoftPrice(row, index), 90 - citadel.GetBoltPrice(row, index));
         if (place is not null)
@@ -61,13 +62,34 @@ public sealed class CitadelTabTests
         Assert.False(sign.Active);
     }
 
-    private static TestGame Open(int coins, int bolts, int? turretLevel = null) => TestGame.OnTab("CitadelTab", game =>
+    [Fact]
+    public void APlaceInAClosedRowCanNotBeBuiltAndEarnsNoMark()
     {
-        game.SetBalance(ResourceType.SoftCurrency, coins);
-        game.SetBalance(ResourceType.Bolt, bolts);
-        foreach (var turret in game.Catalogue.Citadel.turrets.SelectMany(row => row))
+        using var game = Open(coins: 0, bolts: 0);
+        var (citadel, panel) = (game.Catalogue.Citadel, game.Find<CitadelPanel>());
+        var closed = panel.items.Keys.Where(place => place.X >= 0 && !citadel.IsRowAvailable(place.X)).ToList();
+        Assert.NotEmpty(closed);
+        Assert.False(panel.tabNotification!.Active);
+
+        game.SetBalance(ResourceType.SoftCurrency, 900_000);
+        game.SetBalance(ResourceType.Bolt, 9000);
+        game.Tap($"TurretPlace{closed[0].X}{closed[0].Y}");
+
+        Assert.DoesNotContain(closed, place => panel.items[place].upgradeMark!.Active);
+        Assert.False(game.CanTap("UpgradeCitadel"));
+    }
+
+    private static TestGame Open(int coins, int bolts, int? turretLevel = null, int citadelLevel = 0)
+    {
+        return TestGame.OnTab("CitadelTab", game =>
         {
-            turret.Level = turretLevel ?? turret.Level;
-        }
-    });
+            game.Catalogue.Citadel.Level = citadelLevel;
+            game.SetBalance(ResourceType.SoftCurrency, coins);
+            game.SetBalance(ResourceType.Bolt, bolts);
+            foreach (var turret in game.Catalogue.Citadel.turrets.SelectMany(row => row))
+            {
+                turret.Level = turretLevel ?? turret.Level;
+            }
+        });
+    }
 }
