@@ -75,8 +75,8 @@ internal sealed class CitadelTab
         _refreshTowers += () =>
         {
             turret.Active = IsBuilt((row, index));
-            vacancy.Active = !turret.Active;
             closed.Active = !_citadel.IsRowAvailable(row);
+            vacancy.Active = !turret.Active && !closed.Active;
         };
         var top = Group("Top", turret, vacancy, closed).Pinned(Anchor.Bottom, 0, spot.Y + PlateDepth);
         var size = new Vector2(136, spot.Y + 100);
@@ -90,8 +90,14 @@ internal sealed class CitadelTab
         var arrow = Icon(Skin.ChevronDown, 84).Tinted(Theme.Gold).Pinned(Anchor.Top, 0, 36).Pulsing(1.25f);
         var value = Row(Icon(valueIcon, 40), Heading(out item.label).FontSize(32)).Gap(4);
         var vacant = Heading("citadel.vacant").FontSize(30).Tinted(Theme.Green);
-        _refreshTowers += () => (value.Active, vacant.Active) = (IsBuilt(position), !IsBuilt(position));
-        var plate = Pill(value, vacant).Pad(6, 0).Tall(64);
+        var closed = Heading("citadel.closed").FontSize(30).Tinted(Theme.Quiet);
+        _refreshTowers += () =>
+        {
+            var isOpen = _citadel.IsRowAvailable(position.X);
+            (value.Active, vacant.Active) = (IsBuilt(position), !IsBuilt(position) && isOpen);
+            closed.Active = !IsBuilt(position) && !isOpen;
+        };
+        var plate = Pill(value, vacant, closed).Pad(6, 0).Tall(64);
         var frame = Group("Selection").Backed(Skin.Frame, Theme.Gold).Cover(-6);
         var mark = Group("Mark", Icon(Icons.UpArrow, 44)).Backed(Skin.Rounded, Theme.Ink).Sized(56, 56)
             .Pinned(Anchor.Bottom, 0, -24).Pulsing(1.1f);
@@ -122,8 +128,9 @@ internal sealed class CitadelTab
     {
         var (row, index) = position;
         var turret = _citadel.Find(row, index);
+        var isOpen = _citadel.IsRowAvailable(row);
         LocalizedText description = turret is null ? "citadel.aboutKeep"
-            : !_citadel.IsRowAvailable(row) ? "citadel.aboutClosed"
+            : !isOpen ? "citadel.aboutClosed"
             : !IsBuilt(position) ? "citadel.aboutVacant"
             : "citadel.aboutTurret";
         LocalizedText growth = turret is null ? "citadel.healthGrowth" : "citadel.damageGrowth";
@@ -131,6 +138,9 @@ internal sealed class CitadelTab
         _description.Text = description.Format(OpeningLevel(row));
         _growthIcon.Sprite = turret is null ? Icons.Health : Icons.Power;
         _growth.Text = growth.Format(turret?.damageUpgradeDelta ?? _citadel.healthLevelDelta);
+
+        // A closed tower has no price yet, only the level that opens it.
+        _panel.buyButton!.itemsRoot!.Active = isOpen;
     }
 
     private bool IsBuilt(GridPosition place) => _citadel.GetLevel(place.X, place.Y) != TurretData.NotBuilt;
