@@ -24,8 +24,8 @@ internal static class InterruptedSave
         var calls = Trace(folder).Calls;
         Expect(Restart(folder) == ++coins, "The save that nothing disturbed was lost.");
 
-        // Those before the new file is made belong to the load.
-        var first = calls.FindIndex(call => call.Contains("O_CREAT"));
+        // Those before the temporary file is first touched belong to the load.
+        var first = calls.FindIndex(call => call.Contains(".tmp\""));
         Expect(first >= 0, "No save was seen.");
         var names = calls.ConvertAll(call => call[..call.IndexOf('(')]);
         foreach (var (index, name) in names.Index().Skip(first))

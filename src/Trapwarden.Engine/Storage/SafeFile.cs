@@ -14,8 +14,12 @@ public static class SafeFile
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         var temporary = path + ".tmp";
 
-        // Written through, because a flush that fails goes unreported on some systems, and a write that fails doesn't.
-        using (var stream = File.Create(temporary, bufferSize: 0, FileOptions.WriteThrough))
+        // What an earlier kill left there goes first. The file is then made anew, and so never opened through a link
+        // that was put in its place. It is written through, because a flush that fails goes unreported on some
+        // systems, and a write that fails doesn't.
+        File.Delete(temporary);
+        using (var stream = new FileStream(
+            temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0, FileOptions.WriteThrough))
         {
             stream.Write(content);
             stream.Flush(flushToDisk: true);

@@ -1,0 +1,52 @@
+namespace Trapwarden.Tests;
+
+/// <summary>A link put in the place of one of the game's files leads nothing that the game writes outside its folder.</summary>
+public sealed class LinkTests : IDisposable
+{
+    private readonly TempFolder _folder = new();
+    private readonly TempFolder _outside = new();
+
+    private string Target => Path.Combine(_outside.Path, "precious");
+
+    [Theory]
+    [InlineData("Settings/GameSettings.bin", true)]
+    [InlineData("Settings/GameSettings.bin", false)]
+    [InlineData("Preferences.json", true)]
+    public void TheTemporaryFileOfAReplaceIsMadeAnewAndNeverWrittenThroughALink(string file, bool targetExists)
+    {
+        var path = Path.Combine(_folder.Path, file);
+        new TestGame(_folder.Use).Dispose();
+        PlantLink(path + ".tmp", targetExists);
+
+        // A start writes the save; a changed preference is written at once.
+        using (var game = new TestGame(_folder.Use))
+        {
+            game.Preferences.SetInt("Changed", 1);
+            game.Preferences.Save();
+        }
+
+        AssertTargetUntouched(targetExists);
+        Assert.True(new FileInfo(path) is { Length: > 0, LinkTarget: null });
+        Assert.False(Path.Exists(path + ".tmp"));
+    }
+
+    public void Dispose()
+    {
+        _folder.Dispose();
+        _outside.Dispose();
+    }
+
+    private void PlantLink(string path, bool targetExists)
+    {
+        if (targetExists)
+        {
+            File.WriteAllText(Target, "precious");
+        }
+
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.CreateSymbolicLink(path, Target);
+    }
+
+    private void AssertTargetUntouched(bool targetExists) =>
+        Assert.Equal(targetExists ? "precious" : null, File.Exists(Target) ? File.ReadAllText(Target) : null);
+}
