@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Trapwarden.Engine;
 
 /// <summary>A file of lines of bounded size: when it is full it replaces its predecessor and starts afresh.</summary>
@@ -10,12 +12,15 @@ public sealed class RollingFile(string path, long limitBytes)
         {
             var file = new FileInfo(path);
             file.Directory!.Create();
-            if (file.Exists && file.Length + line.Length >= limitBytes)
+
+            // A link in the file's place is never written through: it goes where a full file goes.
+            if (file.LinkTarget is not null || file.Exists && file.Length + line.Length >= limitBytes)
             {
                 file.MoveTo(Path.ChangeExtension(path, ".old" + file.Extension), overwrite: true);
             }
 
-            File.AppendAllText(path, line + "\n");
+            using var stream = SafeFile.OpenToAppend(path);
+            stream.Write(Encoding.UTF8.GetBytes(line + "\n"));
             return true;
         }
         catch (Exception exception) when (SafeFile.IsFileError(exception))

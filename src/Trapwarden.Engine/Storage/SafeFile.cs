@@ -28,6 +28,28 @@ public static class SafeFile
         File.Move(temporary, path, overwrite: true);
     }
 
+    /// <summary>Opens a file to write at its end, making it if it isn't there, but never through a link.</summary>
+    /// <exception cref="IOException">There is a link in the file's place.</exception>
+    public static FileStream OpenToAppend(string path)
+    {
+        RefuseLink(path);
+        var stream = Path.Exists(path)
+            ? new FileStream(path, FileMode.Open, FileAccess.Write, FileShare.Read)
+            : new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read);
+        try
+        {
+            // Once more, for a link that took the file's place while it was being opened.
+            RefuseLink(path);
+            stream.Seek(0, SeekOrigin.End);
+            return stream;
+        }
+        catch
+        {
+            stream.Dispose();
+            throw;
+        }
+    }
+
     /// <summary>Moves a file into a folder under a dated name that is still free, and returns its new path.</summary>
     public static string SetAside(string path, string folder)
     {
@@ -41,5 +63,13 @@ public static class SafeFile
 
         File.Move(path, target);
         return target;
+    }
+
+    private static void RefuseLink(string path)
+    {
+        if (new FileInfo(path).LinkTarget is not null)
+        {
+            throw new IOException($"'{path}' is a link.");
+        }
     }
 }

@@ -30,6 +30,21 @@ public sealed class LinkTests : IDisposable
         Assert.False(Path.Exists(path + ".tmp"));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ALogThatIsALinkIsSetAsideAndAFreshOneBegun(bool targetExists)
+    {
+        var path = Path.Combine(_folder.Path, "game.log");
+        PlantLink(path, targetExists);
+
+        Assert.True(new RollingFile(path, limitBytes: 1000).TryAppend("a line"));
+
+        AssertTargetUntouched(targetExists);
+        Assert.Equal(["a line"], File.ReadLines(path));
+        Assert.Equal(Target, new FileInfo(Path.Combine(_folder.Path, "game.old.log")).LinkTarget);
+    }
+
     public void Dispose()
     {
         _folder.Dispose();
