@@ -50,6 +50,20 @@ public sealed class LevelPopupTests
     }
 
     [Fact]
+    public void ABoardWhoseLastTrapIsSprungIsPraisedForItsTrapsNotAsCleared()
+    {
+        using var game = TestGame.InLevel(". . D . .");
+        game.TapCell(2, 0);
+        game.RunUntil(LevelStageState.ClearBonus, EventStage.Process);
+
+        Assert.Contains('?', game.BoardAsSeen());
+        var praise = game.Scenes.Root.Find("Praise")!.GetBelow<Label>()!;
+        Assert.Equal("Every trap found!", praise.Text);
+        var ribbon = game.Find<ClearBonusPopup>().Node.Find("Ribbon")!.GetBelow<Label>()!;
+        Assert.DoesNotContain("clear", ribbon.Text, StringComparison.OrdinalIgnoreCase);
+    }
+
+    [Fact]
     public void APlayerWhoTurnsAwayDuringTheRouletteComesBackToAPause()
     {
         using var game = TestGame.InLevel(". . . A");
