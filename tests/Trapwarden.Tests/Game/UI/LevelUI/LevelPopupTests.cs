@@ -50,6 +50,23 @@ public sealed class LevelPopupTests
     }
 
     [Fact]
+    public void TheRouletteHoldsItsBonusWithItsNameAndWhatItDoes()
+    {
+        using var game = TestGame.InLevel(". . . A");
+        var roulette = game.Find<ClearBonusPopup>();
+        var shown = false;
+        roulette.OnShowBonus += () => shown = true;
+        LevelGoalResultEvent.Trigger(EventStage.Start, new LevelGoal { Achieved = true });
+        game.RunUntil(() => shown);
+        game.Run(1.4f);
+
+        Assert.True(roulette.animator!.IsVisible);
+        var words = roulette.Node.GetAllBelow<Label>().Select(label => label.Text).ToList();
+        Assert.Contains("Healing", words);
+        Assert.Contains("Heals your most wounded unit.", words);
+    }
+
+    [Fact]
     public void ABoardWhoseLastTrapIsSprungIsPraisedForItsTrapsNotAsCleared()
     {
         using var game = TestGame.InLevel(". . D . .");
