@@ -41,6 +41,11 @@ internal sealed class Tour(Photographer photographer, int seed)
         game.Scenes.Prepare = _ => Enumerable.Range(1, 10).Select(step => step / 10f).GetEnumerator();
         hand.Pause(10 * HeadlessHost.FrameSeconds);
         photographer.Take("Title");
+        var spinning = new LocalizedText("bonus.spinning").Value;
+        photographer.TakeWhen("ClearBonusResult", () =>
+            game.Scenes.Root.Find("ClearBonus") is { } roulette
+            && roulette.Get<PanelAnimator>() is { IsVisible: true }
+            && !roulette.GetAllBelow<Label>().Exists(label => label.Text == spinning));
         _ = new CampaignPlayer(game, seed).Play().Take(4).ToList();
     }
 
