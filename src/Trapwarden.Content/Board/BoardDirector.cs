@@ -79,14 +79,6 @@ internal sealed class BoardDirector(Board board, CanvasGroup look, InputManager 
             new FadeStep(look, 1, 0, 0.45f) { Delay = 0.15f, Easing = Ease.InOutQuad });
     }
 
-    protected override void OnEnable()
-    {
-        Listen<LevelStageStateEvent>(this);
-        Listen<BoardEvent>(this);
-        Listen<LevelGoalResultEvent>(this);
-        Listen<LevelResultEvent>(this);
-    }
-
     private void Decide() => (_isDecided, input.Enabled) = (true, false);
 
     private void FitCells(GridPosition size)

@@ -49,12 +49,6 @@ internal sealed class PointedCover(InputManager input, SpriteRenderer light)
         }
     }
 
-    protected override void OnEnable()
-    {
-        Listen<BoardEvent>(this);
-        Listen<InputEvent>(this);
-    }
-
     private Cell? CellAt(Vector2 position)
     {
         foreach (var cell in _cells)

@@ -61,8 +61,6 @@ public sealed class DamageNumbers(TextStyle style, int sortingLayer, Func<Health
         }
     }
 
-    protected override void OnEnable() => Listen(this);
-
     /// <summary>At the top of the victim's collider; on a wide victim, near where the blow came from.</summary>
     private static Vector2 PlaceOf(DamageTakenEvent e)
     {

@@ -2,8 +2,9 @@ namespace Trapwarden.Engine;
 
 /// <summary>
 /// A piece of behaviour on a node. It is created when its node first goes live, enabled and disabled with the node
-/// and with its own switch, and started before its first frame. It hears events only while it runs, and its routines
-/// end when its node goes inactive. For frame calls it implements <see cref="IUpdatable"/> or one of its kin.
+/// and with its own switch, and started before its first frame. While it runs it hears every type of event whose
+/// <see cref="IEventListener{TEvent}"/> it implements, and its routines end when its node goes inactive. For frame
+/// calls it implements <see cref="IUpdatable"/> or one of its kin.
 /// </summary>
 public abstract class Component
 {
@@ -93,6 +94,7 @@ public abstract class Component
         {
             Host.Lifecycle.Enlist(this);
             RunningChanged();
+            ListenToAll();
             Call(Moment.Enable);
         }
         else
@@ -127,7 +129,10 @@ public abstract class Component
     {
     }
 
-    /// <summary>Subscribes until this component is disabled. Listening twice is listening once.</summary>
+    /// <summary>
+    /// Hears one type of event again until this component is disabled, for a component that hears it only at times.
+    /// Listening twice is listening once.
+    /// </summary>
     protected void Listen<TEvent>(IEventListener<TEvent> listener)
         where TEvent : struct
     {
@@ -137,6 +142,7 @@ public abstract class Component
         }
     }
 
+    /// <summary>Hears no more of one type of event, until this component is enabled again or listens.</summary>
     protected void StopListening<TEvent>(IEventListener<TEvent> listener)
         where TEvent : struct
     {
@@ -168,10 +174,22 @@ public abstract class Component
     {
     }
 
-    private void StopListening()
+    /// <summary>Hears no more events until this component is enabled again.</summary>
+    protected void StopListening()
     {
         _subscriptions?.ForEach(static subscription => subscription.Cancel());
         _subscriptions?.Clear();
+    }
+
+    private void ListenToAll()
+    {
+        foreach (var subscribe in HeardEvents.Of(GetType()))
+        {
+            if (subscribe(Host.Bus, this) is { } subscription)
+            {
+                (_subscriptions ??= []).Add(subscription);
+            }
+        }
     }
 
     private void Call(Moment moment)

@@ -75,11 +75,6 @@ public class GameNotificationManager : Component,
             banner.Node.Active = false;
             _cache.Add(banner);
         }
-
-        Listen<GameNotificationEvent>(this);
-        Listen<LevelGoalResultEvent>(this);
-        Listen<LevelResultEvent>(this);
-        Listen<LevelStageStateEvent>(this);
     }
 
     protected override void OnDisable() => _cache.Clear();

@@ -103,12 +103,10 @@ public sealed class TutorialManager : Component, IEventListener<TutorialEvent>, 
 
     protected override void OnEnable()
     {
-        if (ShowTutorial)
+        if (!ShowTutorial)
         {
-            Listen<TutorialEvent>(this);
+            StopListening<TutorialEvent>(this);
         }
-
-        Listen<GameSettingsEvent>(this);
     }
 
     private static string KeyOf(TutorialStep step) => string.Format(null, TutorialParamPattern, step);

@@ -18,12 +18,6 @@ public sealed class BoardEventTrigger : EventTrigger<BoardEventType>, IEventList
         }
     }
 
-    protected override void OnEnable()
-    {
-        ListenIfAsked(this);
-        base.OnEnable();
-    }
-
     protected override void OnInvoke()
     {
         OnBoardEvent?.Invoke(_board);

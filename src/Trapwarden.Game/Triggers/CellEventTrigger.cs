@@ -23,12 +23,6 @@ public sealed class CellEventTrigger : EventTrigger<CellEventType>, IEventListen
         }
     }
 
-    protected override void OnEnable()
-    {
-        ListenIfAsked(this);
-        base.OnEnable();
-    }
-
     protected override void OnInvoke()
     {
         var cell = _cell;

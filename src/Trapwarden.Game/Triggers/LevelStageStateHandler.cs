@@ -20,6 +20,4 @@ public sealed class LevelStageStateHandler : Component, IEventListener<LevelStag
             callbacks.GetValueOrDefault(e.State)?.Invoke();
         }
     }
-
-    protected override void OnEnable() => Listen(this);
 }

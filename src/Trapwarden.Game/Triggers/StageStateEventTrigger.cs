@@ -19,12 +19,6 @@ public sealed class StageStateEventTrigger : EventTrigger<LevelStageState>, IEve
         }
     }
 
-    protected override void OnEnable()
-    {
-        ListenIfAsked(this);
-        base.OnEnable();
-    }
-
     protected override void OnInvoke()
     {
         OnTriggerStageId?.Invoke(_stageId);

@@ -25,21 +25,20 @@ public class Triggerable : Component
 
     protected override void OnCreate() => TriggerAt(TriggerMode.OnAwake);
 
-    protected override void OnEnable() => TriggerAt(TriggerMode.OnEnable);
+    /// <summary>A trigger that is not authored to fire on its game event doesn't hear it.</summary>
+    protected override void OnEnable()
+    {
+        if (!triggerMode.HasFlag(TriggerMode.OnEvent))
+        {
+            StopListening();
+        }
+
+        TriggerAt(TriggerMode.OnEnable);
+    }
 
     protected override void OnStart() => TriggerAt(TriggerMode.OnStart);
 
     protected virtual void OnInvoke() => OnTrigger?.Invoke();
-
-    /// <summary>Listens for a game event, provided that the trigger is authored to fire on it.</summary>
-    protected void ListenIfAsked<TEvent>(IEventListener<TEvent> listener)
-        where TEvent : struct
-    {
-        if (triggerMode.HasFlag(TriggerMode.OnEvent))
-        {
-            Listen(listener);
-        }
-    }
 
     private void TriggerAt(TriggerMode moment)
     {

@@ -83,7 +83,6 @@ public sealed class CitadelPanel : Component, IEventListener<BalanceResourcesEve
 
     protected override void OnEnable()
     {
-        Listen(this);
         if (!_askedForBalance)
         {
             _askedForBalance = true;

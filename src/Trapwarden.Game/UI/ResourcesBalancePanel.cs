@@ -31,8 +31,6 @@ public sealed class ResourcesBalancePanel : Component, IEventListener<BalanceRes
         }
     }
 
-    protected override void OnEnable() => Listen<BalanceResourcesEvent>(this);
-
     protected override void OnStart()
     {
         List<ResourceType> types = [.. items.Keys];

@@ -84,13 +84,6 @@ public sealed partial class Board : Component,
         }
     }
 
-    protected override void OnEnable()
-    {
-        Listen<LevelLoadEvent>(this);
-        Listen<LevelStageStateEvent>(this);
-        Listen<PartyBoostEvent>(this);
-    }
-
     private static Vector2 ToVector(GridPosition position) => new(position.X, position.Y);
 
     private void Setup(LevelStageStateData data)

@@ -149,8 +149,6 @@ public sealed class Cell : Component, IEventListener<InputEvent>
         }
     }
 
-    protected override void OnEnable() => Listen(this);
-
     private Routine SetVisibleCo(bool value, float delay)
     {
         yield return Wait.Seconds(delay);

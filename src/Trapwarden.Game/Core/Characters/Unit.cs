@@ -126,12 +126,6 @@ public sealed partial class Unit : Component, IEventListener<LevelResultEvent>, 
         }
     }
 
-    protected override void OnEnable()
-    {
-        Listen<LevelResultEvent>(this);
-        Listen<LevelStageStateEvent>(this);
-    }
-
     private void Initialize(UnitData data)
     {
         _levelPattern = levelPattern.IsEmpty ? "{0}" : levelPattern.Value;

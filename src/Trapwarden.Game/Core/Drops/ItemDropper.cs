@@ -47,12 +47,6 @@ public class ItemDropper : SimplePoolUser, IEventListener<ItemDropRequestEvent>,
         SetupPools();
     }
 
-    protected override void OnEnable()
-    {
-        Listen<ItemDropRequestEvent>(this);
-        Listen<LevelStageStateEvent>(this);
-    }
-
     protected virtual (Template? Template, int Count) GetDropPrefab(DropData? data) => (data?.GetRandom(), 0);
 
     protected virtual Routine Drop(DropData data, Vector2 position)

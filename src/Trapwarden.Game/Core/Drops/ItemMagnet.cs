@@ -33,8 +33,6 @@ public sealed class ItemMagnet : Component, IEventListener<ItemDropEvent>
         }
     }
 
-    protected override void OnEnable() => Listen(this);
-
     private Routine AttractCo()
     {
         ItemMagnetEvent.Trigger(EventStage.Start, id);

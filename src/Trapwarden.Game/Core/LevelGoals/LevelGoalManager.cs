@@ -100,11 +100,8 @@ public sealed class LevelGoalManager : Component,
 
     protected override void OnEnable()
     {
-        Listen<LevelLoadEvent>(this);
-        Listen<LevelResultEvent>(this);
-        Listen<LevelStageStateEvent>(this);
-        Listen<LevelGoalEvent>(this);
-        Listen<LevelGoalProgressEvent>(this);
+        // Cells and spawns are heard only while a goal counts them.
+        Unsubscribe();
         Subscribe();
     }
 

@@ -119,17 +119,6 @@ public partial class PlayerParty : Component,
 
     public List<SkillData> GetSkillsData(SkillListType listType) => GetSkills(listType).ConvertAll(slot => slot.data!);
 
-    protected override void OnEnable()
-    {
-        Listen<LevelLoadEvent>(this);
-        Listen<PartyExpEvent>(this);
-        Listen<PartyBoostEvent>(this);
-        Listen<PartyUnitEvent>(this);
-        Listen<SkillLevelUpEvent>(this);
-        Listen<TrapEvent>(this);
-        Listen<LevelStageStateEvent>(this);
-    }
-
     private static void OnCitadelDestroyed() => LevelActionEvent.Trigger(EventStage.Start, LevelActionType.Fail);
 
     private void OnUnitDeath(Unit unit)

@@ -26,8 +26,6 @@ public sealed class AttackSkillAimer : Component, IEventListener<TargetListReque
         TargetListRequestEvent.Trigger(EventStage.End, e.RequesterId, e.TargetMode, e.TargetArea, _positions);
     }
 
-    protected override void OnEnable() => Listen(this);
-
     protected override void OnStart()
     {
         _searchBox = Node.Get<BoxCollider>();

@@ -75,8 +75,6 @@ public class DistantWeapon : ProjectileWeapon, IEventListener<TargetListRequestE
         }
     }
 
-    protected override void OnEnable() => Listen(this);
-
     protected override void ShootRequestCo()
     {
         if (randomRotation)

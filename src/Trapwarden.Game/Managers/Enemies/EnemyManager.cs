@@ -96,14 +96,6 @@ public partial class EnemyManager : SimplePoolUser,
         }
     }
 
-    protected override void OnEnable()
-    {
-        Listen<LevelLoadEvent>(this);
-        Listen<LevelStageStateEvent>(this);
-        Listen<EnemySpawnTriggerEvent>(this);
-        Listen<SkillLevelUpEvent>(this);
-    }
-
     /// <param name="additional">The multipliers of the enemy's wave, if it comes with one.</param>
     protected virtual void SetupEnemy(Node? instance, Dictionary<Attribute, float>? additional)
     {

@@ -74,13 +74,6 @@ public sealed class LevelManager : Component,
         }
     }
 
-    protected override void OnEnable()
-    {
-        Listen<LevelActionEvent>(this);
-        Listen<LevelStageStateEvent>(this);
-        Listen<AppEvent>(this);
-    }
-
     protected override void OnStart() => Setup();
 
     private void Setup()

@@ -52,11 +52,4 @@ public sealed class LootManager : Component,
             _multiplier = level.GetParameterValue(SkillParameterType.Amount, 1f);
         }
     }
-
-    protected override void OnEnable()
-    {
-        Listen<EarnResourceEvent>(this);
-        Listen<ItemEvent>(this);
-        Listen<SkillLevelUpEvent>(this);
-    }
 }

@@ -80,14 +80,4 @@ public sealed class ScoreManager : Component,
             _enemiesKilled++;
         }
     }
-
-    protected override void OnEnable()
-    {
-        Listen<CellEvent>(this);
-        Listen<TrapEvent>(this);
-        Listen<PartyBoostEvent>(this);
-        Listen<LevelLoadEvent>(this);
-        Listen<PartyUnitEvent>(this);
-        Listen<EnemyDeathEvent>(this);
-    }
 }

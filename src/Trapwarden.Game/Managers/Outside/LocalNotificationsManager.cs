@@ -19,8 +19,6 @@ public sealed class LocalNotificationsManager(IReminders service) : Component, I
     protected override void OnCreate() =>
         service.Start(new ReminderChannel("default", "Notifications", "Main notifications"));
 
-    protected override void OnEnable() => Listen(this);
-
     protected override void OnStart() => Run(AskPermission());
 
     private Routine AskPermission()

@@ -129,19 +129,6 @@ public sealed class MyAnalyticsManager(IEventAnalytics events, IFunnelAnalytics 
 
     protected override void OnCreate() => Initialize();
 
-    protected override void OnEnable()
-    {
-        Listen<EarnResourceEvent>(this);
-        Listen<SpendResourceEvent>(this);
-        Listen<EarnResourcesEvent>(this);
-        Listen<SpendResourcesEvent>(this);
-        Listen<UnitEvent>(this);
-        Listen<LevelResultEvent>(this);
-        Listen<LevelLoadEvent>(this);
-        Listen<TutorialEvent>(this);
-        Listen<LevelStageStateEvent>(this);
-    }
-
     private Routine StartServices()
     {
         var connecting = Task.WhenAll(events.Connect(Environment), funnel.Connect(Environment));

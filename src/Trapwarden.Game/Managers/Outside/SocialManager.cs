@@ -48,12 +48,6 @@ public sealed class SocialManager(ILeaderboards services, string leaderboardId) 
         }
     }
 
-    protected override void OnEnable()
-    {
-        Listen<LevelResultEvent>(this);
-        Listen<SocialEvent>(this);
-    }
-
     protected override void OnStart() => services.SignIn(ProcessAuthentication);
 
     private static void ProcessShowLeaderboard(ServiceStatus status) =>

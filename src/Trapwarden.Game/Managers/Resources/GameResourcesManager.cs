@@ -61,14 +61,8 @@ public sealed class GameResourcesManager : Component,
         if (data is null)
         {
             Log.Info("GameResourcesManager OnEnable: ResourcesData is NULL");
-            return;
+            StopListening();
         }
-
-        Listen<EarnResourceEvent>(this);
-        Listen<SpendResourceEvent>(this);
-        Listen<EarnResourcesEvent>(this);
-        Listen<SpendResourcesEvent>(this);
-        Listen<BalanceResourcesEvent>(this);
     }
 
     private void Answer<T>(T echo)

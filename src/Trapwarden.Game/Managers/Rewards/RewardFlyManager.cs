@@ -39,8 +39,6 @@ public class RewardFlyManager : Component, IEventListener<RewardFlyEvent>
         }
     }
 
-    protected override void OnEnable() => Listen<RewardFlyEvent>(this);
-
     private Routine CreateItems(Template prefab, int count, Vector2 initialPosition, FeedbackPlayer target)
     {
         yield return Wait.RealSeconds(initialDelay);

@@ -60,8 +60,6 @@ public sealed class RewardManager : Component, IEventListener<RewardEvent>
         return shares.FindAll(share => share.IsValid);
     }
 
-    protected override void OnEnable() => Listen<RewardEvent>(this);
-
     private static bool IsCards(Reward reward) =>
         reward is UnitCardReward { Type: RewardType.UnitCard }
             or ResourceReward { Type: RewardType.Resource, Resource: ResourceType.UnitCard };

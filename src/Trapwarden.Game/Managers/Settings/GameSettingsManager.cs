@@ -131,14 +131,6 @@ public sealed class GameSettingsManager : Component,
         Run(AnnounceLoad());
     }
 
-    protected override void OnEnable()
-    {
-        Listen<GameSettingsEvent>(this);
-        Listen<VolumeSettingsEvent>(this);
-        Listen<VibrationSettingsEvent>(this);
-        Listen<AppEvent>(this);
-    }
-
     private void ChooseFormat()
     {
         var isBinary = saveLoadMethod is SaveFileFormat.Binary or SaveFileFormat.BinaryEncrypted;

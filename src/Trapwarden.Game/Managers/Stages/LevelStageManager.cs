@@ -125,18 +125,6 @@ public sealed class LevelStageManager : Component,
         }
     }
 
-    protected override void OnEnable()
-    {
-        Listen<LevelLoadEvent>(this);
-        Listen<LevelStageStateEvent>(this);
-        Listen<LevelStageStartRequestEvent>(this);
-        Listen<LevelStageCompleteRequestEvent>(this);
-        Listen<ItemMagnetEvent>(this);
-        Listen<PartyBoostEvent>(this);
-        Listen<TrapEvent>(this);
-        Listen<LevelGoalResultEvent>(this);
-    }
-
     /// <summary>Every start is answered by its end; an end that comes without one is ignored.</summary>
     private static void Track(ref int running, EventStage stage)
     {

@@ -126,8 +126,6 @@ public sealed class BattlePanel : Component, IEventListener<RewardEvent>, IEvent
 
     protected override void OnEnable()
     {
-        Listen<RewardEvent>(this);
-        Listen<BalanceResourcesEvent>(this);
         BalanceResourcesEvent.Trigger(EventStage.Start, [ResourceType.Energy]);
         Setup();
 

@@ -43,10 +43,4 @@ public sealed class EnergyPopup : Popup<int>, IEventListener<BankEvent>, IEventL
         amountLabel?.Text = $"{energyAmount}";
         buyButton?.Setup(new Dictionary<ResourceType, int> { [Currency] = hardCurrencyPrice }, interactive: true);
     }
-
-    protected override void OnEnable()
-    {
-        Listen<BankEvent>(this);
-        Listen<BalanceResourcesEvent>(this);
-    }
 }

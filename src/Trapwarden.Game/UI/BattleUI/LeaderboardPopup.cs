@@ -37,6 +37,4 @@ public sealed class LeaderboardPopup : Popup<IReadOnlyList<ScoreEntry>>, IEventL
             SetVisibility(true);
         }
     }
-
-    protected override void OnEnable() => Listen<LeaderboardViewEvent>(this);
 }

@@ -42,8 +42,6 @@ public sealed class RatePopup : Popup<int>, IEventListener<GameSettingsEvent>
         }
     }
 
-    protected override void OnEnable() => Listen<GameSettingsEvent>(this);
-
     protected override void OnStart()
     {
         if (!_reviewManager.IsAvailable)

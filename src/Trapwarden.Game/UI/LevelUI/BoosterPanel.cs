@@ -39,13 +39,6 @@ public class BoosterPanel : Component,
         }
     }
 
-    protected override void OnEnable()
-    {
-        Listen<PartyBoostEvent>(this);
-        Listen<TrapEvent>(this);
-        Listen<LevelLoadEvent>(this);
-    }
-
     private Routine UpdatePanelItem(PartyBoosterType booster, int value)
     {
         if (data.GetValueOrDefault(booster) is { item: { } item } entry)

@@ -47,8 +47,6 @@ public class ClearBonusPopup : Popup<LevelStageStateData>, IEventListener<LevelS
         }
     }
 
-    protected override void OnEnable() => Listen(this);
-
     private Sprite? SpriteOf(StageClearBonus bonus)
     {
         switch (bonus)

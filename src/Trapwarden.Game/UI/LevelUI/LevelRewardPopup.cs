@@ -77,11 +77,8 @@ public class LevelRewardPopup : RewardPopup, IEventListener<LevelResultEvent>, I
         }
     }
 
-    protected override void OnEnable()
-    {
-        Listen<LevelResultEvent>(this);
-        Listen<BalanceResourcesEvent>(this);
-    }
+    /// <summary>The result of a level comes with its own event, not with the transfer of its loot.</summary>
+    protected override void OnEnable() => StopListening<RewardEvent>(this);
 
     protected override Routine Shown(float delay)
     {

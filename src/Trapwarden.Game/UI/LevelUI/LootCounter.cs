@@ -29,10 +29,4 @@ public class LootCounter : Component, IEventListener<EarnResourceEvent>, IEventL
     /// <summary>What is picked up once the level is decided comes too late to be paid.</summary>
     public void OnGameEvent(LevelResultEvent e) =>
         Enabled = e.Result is not (LevelResult.Success or LevelResult.Failure);
-
-    protected override void OnEnable()
-    {
-        Listen<EarnResourceEvent>(this);
-        Listen<LevelResultEvent>(this);
-    }
 }

@@ -36,8 +36,6 @@ public class SelectUnitPopup : Popup<AllUnitsData>, IEventListener<PartyUnitEven
         }
     }
 
-    protected override void OnEnable() => Listen(this);
-
     private void OnItemClick(UnitItem item)
     {
         PartyUnitEvent.Trigger(EventStage.Start, PartyUnitEventType.Create, item.Data);

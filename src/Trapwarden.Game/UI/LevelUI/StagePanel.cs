@@ -69,13 +69,6 @@ public class StagePanel : Component,
         enemyProgressbar?.SetTotal(1, refresh: false);
     }
 
-    protected override void OnEnable()
-    {
-        Listen<CellEvent>(this);
-        Listen<LevelStageStateEvent>(this);
-        Listen<EnemySpawnEvent>(this);
-    }
-
     private static int SetText(Label? label, int value)
     {
         label?.Text = $"{value}";

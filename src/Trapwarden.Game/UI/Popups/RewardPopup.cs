@@ -41,8 +41,6 @@ public class RewardPopup : Popup<IRewardList>, IEventListener<RewardEvent>
         }
     }
 
-    protected override void OnEnable() => Listen<RewardEvent>(this);
-
     protected virtual Routine SpawnRewards(List<Reward> rewards)
     {
         yield return Wait.RealSeconds(initialDelay);

@@ -42,8 +42,6 @@ public class TabUnlockCondition : Component, IEventListener<GameSettingsEvent>
         OnCheck?.Invoke(result);
     }
 
-    protected override void OnEnable() => Listen<GameSettingsEvent>(this);
-
     protected override void OnStart()
     {
         if (triggerMode.HasFlag(TriggerMode.OnStart))

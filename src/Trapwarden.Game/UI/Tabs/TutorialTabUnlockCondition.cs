@@ -40,9 +40,9 @@ public sealed class TutorialTabUnlockCondition : TabUnlockCondition, IEventListe
     protected override void OnEnable()
     {
         base.OnEnable();
-        if (IsWaiting)
+        if (!IsWaiting)
         {
-            Listen<TutorialEvent>(this);
+            StopListening<TutorialEvent>(this);
         }
     }
 }

@@ -13,9 +13,9 @@ public sealed class TutorialStageTrigger : TutorialStepTrigger, IEventListener<L
 
     protected override void OnEnable()
     {
-        if (triggerMode.HasFlag(TriggerMode.OnEvent))
+        if (!triggerMode.HasFlag(TriggerMode.OnEvent))
         {
-            Listen<LevelStageStateEvent>(this);
+            StopListening<LevelStageStateEvent>(this);
         }
 
         base.OnEnable();

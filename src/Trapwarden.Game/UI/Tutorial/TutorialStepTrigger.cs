@@ -152,7 +152,6 @@ public class TutorialStepTrigger : Component, IEventListener<TutorialEvent>
             return;
         }
 
-        Listen<TutorialEvent>(this);
         TriggerWithMode(TriggerMode.OnEnable);
     }
 

@@ -51,8 +51,6 @@ public sealed class EquipmentPanel : Component, IEventListener<UnitEvent>
         }
     }
 
-    protected override void OnEnable() => Listen(this);
-
     private void FillSlots(UnitData unit)
     {
         var spare = unit.Unlocked ? items?.GetByOwner(ItemOwner.Inventory) : null;

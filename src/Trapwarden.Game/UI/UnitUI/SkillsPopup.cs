@@ -67,6 +67,4 @@ public sealed class SkillsPopup : Popup<UnitData>, IEventListener<SkillAquireEve
             _items.Find(row => row.Data == e.Data)?.PlayBuyFeedback();
         }
     }
-
-    protected override void OnEnable() => Listen(this);
 }

@@ -85,10 +85,4 @@ public class UnitItem : ListItem<UnitItem, UnitData>, IEventListener<UnitEvent>
             UpdateCards();
         }
     }
-
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        Listen<UnitEvent>(this);
-    }
 }

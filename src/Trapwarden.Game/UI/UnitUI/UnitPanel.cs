@@ -134,12 +134,6 @@ public sealed class UnitPanel : Component, IEventListener<UnitEvent>, IEventList
         UpdateTabNotification();
     }
 
-    protected override void OnEnable()
-    {
-        Listen<UnitEvent>(this);
-        Listen<BalanceResourcesEvent>(this);
-    }
-
     protected override void OnStart()
     {
         buyButton?.Setup(Amounts(0, 0), interactive: false);

@@ -18,8 +18,6 @@ public sealed class UnitPanelList : UnitList, IEventListener<BalanceResourcesEve
         }
     }
 
-    protected override void OnEnable() => Listen(this);
-
     protected override void OnItemClick(UnitItem? item)
     {
         selectSFX?.Play();

@@ -17,6 +17,4 @@ internal sealed class LevelDecision(GameSpeedModifier speed, Node interruptions)
             speed.SetSpeed(1);
         }
     }
-
-    protected override void OnEnable() => Listen(this);
 }
