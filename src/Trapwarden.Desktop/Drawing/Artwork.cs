@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Trapwarden.Desktop;
 
@@ -20,12 +19,17 @@ internal sealed class Artwork
     /// <summary>The area around the pivot or the pen, in units of the screen with y pointing up.</summary>
     public Rect Bounds { get; }
 
+    /// <exception cref="FormatException">The picture uses what can't be painted.</exception>
     public static Artwork Of(Sprite sprite) => new(sprite.Bounds, canvas =>
     {
-        using var svg = new SKSvg();
-        var picture = svg.FromSvg(sprite.Svg) ?? throw new FormatException($"The picture {sprite} can't be read.");
-        canvas.Scale(sprite.Size.X / picture.CullRect.Width, sprite.Size.Y / picture.CullRect.Height);
-        canvas.DrawPicture(picture);
+        try
+        {
+            SvgPainter.Paint(sprite.Svg, canvas, sprite.Size);
+        }
+        catch (Exception e) when (e is FormatException or System.Xml.XmlException or IndexOutOfRangeException)
+        {
+            throw new FormatException($"The picture {sprite} can't be read: {e.Message}", e);
+        }
     });
 
     /// <summary>A white glyph, grown on every side by the outline's width; null for a blank.</summary>
