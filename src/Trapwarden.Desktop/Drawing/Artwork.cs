@@ -5,6 +5,8 @@ namespace Trapwarden.Desktop;
 /// <summary>A picture or a glyph as vector strokes, ready to be turned into pixels at any size.</summary>
 internal sealed class Artwork
 {
+    private const int PixelsPerBand = 128 * 128;
+
     private readonly SKPicture _strokes;
 
     /// <param name="paint">Draws with y pointing down and the origin at the top left of the bounds.</param>
@@ -56,15 +58,32 @@ internal sealed class Artwork
     }
 
     /// <summary>Fills a block of premultiplied RGBA pixels whose rows begin <paramref name="stride"/> apart.</summary>
+    /// <remarks>A large block is shared out in bands among the processors, since a whole screen's takes a frame.</remarks>
     public unsafe void Rasterise(Span<uint> pixels, int width, int height, int stride)
     {
+        var bands = Math.Clamp(width * height / PixelsPerBand, 1, Environment.ProcessorCount);
         fixed (uint* first = pixels)
         {
-            var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-            using var surface = SKSurface.Create(format, (nint)first, stride * sizeof(uint));
-            surface.Canvas.Clear();
-            surface.Canvas.Scale(width / Bounds.Width, height / Bounds.Height);
-            surface.Canvas.DrawPicture(_strokes);
+            var address = (nint)first;
+            if (bands == 1)
+            {
+                Rasterise(address, width, height, stride, 0, height);
+            }
+            else
+            {
+                Parallel.For(0, bands, band =>
+                    Rasterise(address, width, height, stride, height * band / bands, height * (band + 1) / bands));
+            }
         }
+    }
+
+    private void Rasterise(nint first, int width, int height, int stride, int top, int bottom)
+    {
+        var format = new SKImageInfo(width, bottom - top, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(format, first + (top * stride * sizeof(uint)), stride * sizeof(uint));
+        surface.Canvas.Clear();
+        surface.Canvas.Translate(0, -top);
+        surface.Canvas.Scale(width / Bounds.Width, height / Bounds.Height);
+        surface.Canvas.DrawPicture(_strokes);
     }
 }
