@@ -21,14 +21,21 @@ public class StartupTests
     public void ABadCommandLineIsRefusedByName(string line, string complaint) =>
         Assert.Contains(complaint, Assert.Throws<StartupException>(() => Options.Parse(line.Split(' '))).Message);
 
-    [Fact]
-    public void ADataFolderServesOneGameAtATime()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADataFolderServesOneGameAtATime(bool lockFileDeleted)
     {
         using var temp = new TempFolder();
         var location = Path.Combine(temp.Path, "not", "made", "yet");
 
         using (DataFolder.Claim(location))
         {
+            if (lockFileDeleted)
+            {
+                File.Delete(Path.Combine(location, "game.lock"));
+            }
+
             var refusal = Assert.Throws<StartupException>(() => DataFolder.Claim(location));
             Assert.Contains("already running", refusal.Message);
         }
