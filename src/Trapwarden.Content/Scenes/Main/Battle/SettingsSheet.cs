@@ -37,7 +37,7 @@ internal static class SettingsSheet
 
     /// <summary>The address from the settings, or else that of the page that is shipped beside the program.</summary>
     private static string Address(string setting, string page) => Host.Current.Settings.Get(setting)
-        ?? new Uri(Path.Combine(AppContext.BaseDirectory, "Pages", page, "index.html")).AbsoluteUri;
+        ?? new Uri(Path.Combine(WebPages.ShippedFolder, page, "index.html")).AbsoluteUri;
 
     private static Node Line(Sprite icon, LocalizedText name, params IEnumerable<Node> control) =>
         Row(Icon(icon, 80), Heading(name).FontSize(40).Aligned(TextAlign.Left).Wide(200)).Holding(control).FillWidth();
