@@ -14,9 +14,13 @@ public static class Services
             soundManager = host.Sound,
             haptics = host.Haptics,
             saveLoadMethod = SaveFormat(host.Settings),
+            writeFailedNotice = "save.writeFailed",
+            passPhraseNotice = "save.noPassPhrase",
+            fileKeptNotice = "save.fileKept",
         });
         services.Add(new GameResourcesManager { data = catalogue.Resources });
         services.Add(new RewardManager { units = catalogue.Units });
+        Notices.Build(services);
         return services;
     }
 

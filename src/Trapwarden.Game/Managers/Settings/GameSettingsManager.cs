@@ -29,11 +29,28 @@ public sealed class GameSettingsManager : Component,
     public Action? OnLoad;
     public Action? OnSave;
 
+    /// <summary>Tells the player that a save has failed on the disk, such as a full or a read-only one.</summary>
+    public LocalizedText writeFailedNotice;
+
+    /// <summary>Tells the player that an encrypted format has no pass phrase, and so nothing is saved.</summary>
+    public LocalizedText passPhraseNotice;
+
+    /// <summary>Tells the player that the file is kept as it is, because it could be neither loaded nor moved.</summary>
+    public LocalizedText fileKeptNotice;
+
     private readonly string? _encryptionKey = Host.Current.Settings.Get("PASS_PHRASE");
     private readonly SaveLoadManager _files = new(Host.Current.DataFolder);
 
-    /// <summary>Set when the file can be neither read nor moved to safety, so that it must not be replaced.</summary>
+    /// <summary>Each cause of a failed save is told once, and those of the start-up once the screens listen.</summary>
+    private readonly List<LocalizedText> _told = [];
+    private bool _hasStarted;
+
+    /// <summary>
+    /// Set when the file must not be replaced: it can be neither read nor moved to safety, or there is no pass phrase
+    /// to read it with.
+    /// </summary>
     private bool _leaveFileAlone;
+    private LocalizedText _whyFileIsLeftAlone;
 
     public static string MusicVolumeParamName => "MusicVolume";
 
@@ -127,8 +144,15 @@ public sealed class GameSettingsManager : Component,
             Preferences.SetInt(FIRST_RUN, 1);
             Preferences.Save();
         }
+
         Host.Scenes.Keep(Node);
         Run(AnnounceLoad());
+    }
+
+    protected override void OnStart()
+    {
+        _hasStarted = true;
+        _told.ForEach(Show);
     }
 
     private void ChooseFormat()
@@ -143,7 +167,7 @@ public sealed class GameSettingsManager : Component,
         if (_encryptionKey is null)
         {
             Log.Error("GameSettings: {0} needs a pass phrase; nothing will be loaded or saved", saveLoadMethod);
-            _leaveFileAlone = true;
+            LeaveFileAlone(passPhraseNotice);
             return;
         }
 
@@ -157,9 +181,14 @@ public sealed class GameSettingsManager : Component,
         ForEachAsset(asset => asset.Save(data));
         GameSettingsEvent.Trigger(EventStage.End, GameSettingsAction.Save, data);
         OnSave?.Invoke();
+        var notice = _leaveFileAlone ? _whyFileIsLeftAlone : writeFailedNotice;
         if (TryOnFile("Save", () => _files.Save(data, fileName, folderName)))
         {
             Log.Info("GameSettings Save: Completed at path: {0}", Host.DataFolder);
+        }
+        else
+        {
+            Tell(notice);
         }
     }
 
@@ -190,7 +219,11 @@ public sealed class GameSettingsManager : Component,
     private void StartAfresh()
     {
         string? copy = null;
-        _leaveFileAlone = !TryOnFile("Reset", () => copy = _files.SetAside(fileName, folderName));
+        if (!TryOnFile("Reset", () => copy = _files.SetAside(fileName, folderName)))
+        {
+            LeaveFileAlone(fileKeptNotice);
+        }
+
         if (copy is not null)
         {
             Log.Warning("GameSettings Reset: the earlier save file was moved to {0}", copy);
@@ -215,6 +248,36 @@ public sealed class GameSettingsManager : Component,
         TryOnFile("Reset", () => _files.DeleteFolder(folderName));
         ForEachAsset(asset => asset.Reset());
         Save();
+    }
+
+    private void LeaveFileAlone(LocalizedText because)
+    {
+        if (!_leaveFileAlone)
+        {
+            (_leaveFileAlone, _whyFileIsLeftAlone) = (true, because);
+        }
+    }
+
+    private void Tell(LocalizedText notice)
+    {
+        if (_told.Contains(notice))
+        {
+            return;
+        }
+
+        _told.Add(notice);
+        if (_hasStarted)
+        {
+            Show(notice);
+        }
+    }
+
+    private static void Show(LocalizedText notice)
+    {
+        if (!notice.IsEmpty)
+        {
+            GameNotificationEvent.Trigger(EventStage.Start, GameNotificationType.Error, notice.Value, null, null);
+        }
     }
 
     private bool TryOnFile(string step, Action operation)

@@ -185,17 +185,19 @@ public sealed class GameSettingsManagerTests : IDisposable
     }
 
     [Fact]
-    public void WithoutItsPassPhraseAnEncryptedSaveIsLeftAlone()
+    public void WithoutItsPassPhraseAnEncryptedSaveIsLeftAloneAndThePlayerIsToldOnce()
     {
         SaveProgress(SaveFileFormat.JsonEncrypted, "open sesame");
         var bytes = File.ReadAllBytes(SavePath);
         using var run = new SaveHost(_folder, SaveFileFormat.JsonEncrypted);
 
+        run.SetBackground(true);
         run.Quit();
 
         run.ExpectError("needs a pass phrase");
         run.ExpectError("Save: Skipped");
         Assert.Equal(bytes, File.ReadAllBytes(SavePath));
+        Assert.Equal([Text("save.noPassPhrase")], run.Told());
     }
 
     [Fact]
@@ -216,6 +218,7 @@ public sealed class GameSettingsManagerTests : IDisposable
             hindered.ExpectError("Reset: Skipped");
             hindered.ExpectError("Save: Skipped");
             Assert.DoesNotContain(hindered.Logged(LogLevel.Info), line => line.Contains("Completed"));
+            Assert.Equal([Text("save.fileKept")], hindered.Told());
         }
 
         Assert.Equal("{\"locations\":[", File.ReadAllText(path));
@@ -234,18 +237,25 @@ public sealed class GameSettingsManagerTests : IDisposable
     }
 
     [Fact]
-    public void AFailedWriteIsAnErrorAndKeepsTheEarlierFile()
+    public void AFailedWriteKeepsTheEarlierFileIsToldOnceAndIsTriedAgain()
     {
         var saved = SaveProgress();
         using var run = new SaveHost(_folder);
-        Directory.CreateDirectory(SavePath + ".tmp");
+        var obstacle = Directory.CreateDirectory(SavePath + ".tmp");
         run.Coins.Value = 1;
 
+        run.SetBackground(true);
+        run.SetBackground(false);
         run.SetBackground(true);
 
         run.ExpectError("GameSettings Save: Failed");
         Assert.DoesNotContain(run.Logged(LogLevel.Info), line => line.Contains("Completed"));
         Assert.Equal(saved, File.ReadAllText(SavePath));
+        Assert.Equal([Text("save.writeFailed")], run.Told());
+
+        obstacle.Delete();
+        run.Quit();
+        Assert.Equal(run.Progress(), File.ReadAllText(SavePath));
     }
 
     /// <summary>Leaves on disk what a kill would, after the new file was opened, half written, and flushed.</summary>
@@ -282,6 +292,8 @@ public sealed class GameSettingsManagerTests : IDisposable
         Assert.Equal(0.4f, run.Preferences.GetFloat("SoundVolume"));
         Assert.Equal(0, run.Preferences.GetInt("Vibration", 1));
     }
+
+    private static string Text(string key) => Texts.All[key];
 
     private string SaveProgress(SaveFileFormat format = SaveFileFormat.Json, string? passPhrase = null)
     {

@@ -15,12 +15,16 @@ internal sealed class SaveHost : TestHost
             }),
         })
     {
+        Strings.AddAll(Texts.All);
+        _notices = Record<GameNotificationEvent>();
         Catalogue = new Catalogue();
         var scene = new Node();
         var manager = Services.Build(scene, Catalogue).Get<GameSettingsManager>()!;
         manager.fileName = file ?? manager.fileName;
         Scenes.Root.Attach(scene);
     }
+
+    private readonly List<GameNotificationEvent> _notices;
 
     public Catalogue Catalogue { get; }
 
@@ -30,6 +34,13 @@ internal sealed class SaveHost : TestHost
     public string[] Copies => Directory.GetFiles(DataFolder, "GameSettings-*.bin");
 
     public static string SavePath(TempFolder folder) => Path.Combine(folder.Path, "Settings", "GameSettings.bin");
+
+    /// <summary>The notices that the player has been given, once the screens have had a frame to hear them.</summary>
+    public List<string> Told()
+    {
+        Step();
+        return [.. _notices.Select(notice => notice.Message)];
+    }
 
     /// <summary>Changes something in every asset that is saved.</summary>
     public void MakeProgress()

@@ -151,7 +151,7 @@ public sealed class LevelHudTests
             game.Catalogue.Units.units.ForEach(unit => unit.SetState(UnitState.Selected)));
         game.Find<SelectUnitPopup>().Setup();
         game.SetBalance(ResourceType.SoftCurrency, 999_000);
-        game.Find<GameNotificationManager>().Node.Children.ToList().ForEach(banner => banner.Active = true);
+        game.Scenes.Root.GetBelow<GameNotificationManager>()!.Node.Children.ToList().ForEach(banner => banner.Active = true);
 
         var labels = game.Scenes.Root.GetAllBelow<Label>();
 

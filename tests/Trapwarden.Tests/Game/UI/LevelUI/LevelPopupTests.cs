@@ -105,7 +105,7 @@ public sealed class LevelPopupTests
         LevelActionEvent.Trigger(EventStage.Start, LevelActionType.Fail);
         game.RunUntil(() => game.Clock.TimeScale == 0);
 
-        Assert.DoesNotContain(game.Find<GameNotificationManager>().Node.Children, banner =>
+        Assert.DoesNotContain(game.Scenes.Root.GetBelow<GameNotificationManager>()!.Node.Children, banner =>
             banner.Active && banner.Get<GameNotification>() is not null);
     }
 

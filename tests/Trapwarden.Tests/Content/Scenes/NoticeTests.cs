@@ -1,0 +1,44 @@
+namespace Trapwarden.Tests;
+
+/// <summary>What the player is told of a trouble that the game can't mend by itself.</summary>
+public sealed class NoticeTests
+{
+    [Fact]
+    public void ASaveThatFailsIsToldOnScreenOnceWhereverThePlayerIs()
+    {
+        using var game = new TestGame();
+        Directory.CreateDirectory(Path.Combine(game.DataFolder, "Settings", "GameSettings.bin.tmp"));
+
+        game.SetBackground(true);
+        game.SetBackground(false);
+        game.Run(0.5f);
+        Assert.Equal([Texts.All["save.writeFailed"]], Shown(game));
+
+        game.Run(6);
+        game.OpenLevel();
+        game.SetBackground(true);
+        game.SetBackground(false);
+        game.Run(0.5f);
+        Assert.Empty(Shown(game));
+        game.ExpectError("GameSettings Save: Failed");
+    }
+
+    [Theory]
+    [InlineData("save.writeFailed")]
+    [InlineData("save.noPassPhrase")]
+    [InlineData("save.fileKept")]
+    public void EachNoticeFitsItsBox(string key)
+    {
+        using var game = new TestGame();
+
+        GameNotificationEvent.Trigger(EventStage.Start, GameNotificationType.Error, Texts.All[key], null, null);
+        game.Run(0.5f);
+
+        var label = Assert.Single(game.Scenes.World.Find("Notices")!.GetAllBelow<Label>());
+        Assert.Equal(Texts.All[key], label.Text);
+        Assert.False(label.Overflows);
+    }
+
+    private static List<string> Shown(TestGame game) =>
+        [.. game.Scenes.World.Find("Notices")!.GetAllBelow<Label>().Select(label => label.Text)];
+}
