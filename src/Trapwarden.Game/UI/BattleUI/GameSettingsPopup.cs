@@ -21,6 +21,9 @@ public sealed class GameSettingsPopup : Popup<int>
     public string? privacyPolicyAddress;
     public string? termsOfUseAddress;
 
+    /// <summary>Tells the player that the system did not open a page.</summary>
+    public LocalizedText pageFailedNotice;
+
     public override void SetVisibility(bool visible)
     {
         if (visible)
@@ -89,6 +92,8 @@ public sealed class GameSettingsPopup : Popup<int>
         if (!opening.Result)
         {
             Log.Warning("GameSettingsPopup OpenPage: {0} could not be opened", address);
+            GameNotificationEvent.Trigger(
+                EventStage.Start, GameNotificationType.Error, pageFailedNotice.Value, null, null);
         }
     }
 }

@@ -27,6 +27,7 @@ public sealed class NoticeTests
     [InlineData("save.writeFailed")]
     [InlineData("save.noPassPhrase")]
     [InlineData("save.fileKept")]
+    [InlineData("settings.pageFailed")]
     public void EachNoticeFitsItsBox(string key)
     {
         using var game = new TestGame();

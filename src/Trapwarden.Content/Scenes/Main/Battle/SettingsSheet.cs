@@ -14,6 +14,7 @@ internal static class SettingsSheet
             versionPattern = "settings.version",
             privacyPolicyAddress = Address("PRIVACY_PAGE", "privacy-policy"),
             termsOfUseAddress = Address("TERMS_PAGE", "terms-of-use"),
+            pageFailedNotice = "settings.pageFailed",
         };
         var endTutorial = confirmation.Asking("settings.tutorial.question", popup.TurnOffTutorial);
         var reset = confirmation.Asking("settings.reset.question", popup.ResetSettings);

@@ -50,6 +50,20 @@ public sealed class SettingsAndRatingTests
         Assert.Contains($"<h1>{heading}</h1>", File.ReadAllText(Assert.Single(_browser.Opened).LocalPath));
     }
 
+    [Fact]
+    public void APageThatTheSystemDoesNotOpenIsToldOnScreen()
+    {
+        _browser.Works = false;
+        using var game = Start();
+        game.Tap("Settings");
+
+        game.Tap("SettingsPopup/Terms");
+        game.Run(0.5f);
+
+        var notices = game.Scenes.World.Find("Notices")!.GetAllBelow<Label>();
+        Assert.Equal([Texts.All["settings.pageFailed"]], notices.Select(label => label.Text));
+    }
+
     [Theory]
     [InlineData(Store, 72, true, true)]
     [InlineData(Store, 71, true, false)]
