@@ -34,6 +34,14 @@ public sealed class SceneDirector
     /// <param name="build">Fills the scene's top node, which is inert until it has returned.</param>
     public void Define(string name, Action<Node> build) => _builders[name] = build;
 
+    /// <summary>Builds a scene without opening it. It stays inert, so what it holds is as its builder left it.</summary>
+    public Node Build(string name)
+    {
+        var root = new Node(name);
+        _builders[name](root);
+        return root;
+    }
+
     /// <summary>Opens a scene at the end of this frame.</summary>
     public void Load(string name, SceneLoadMode mode = SceneLoadMode.Single) => Begin(new SceneLoad(name, mode, false));
 
@@ -88,8 +96,7 @@ public sealed class SceneDirector
     {
         if (load.Root is null)
         {
-            load.Root = new Node(load.Name);
-            _builders[load.Name](load.Root);
+            load.Root = Build(load.Name);
             load.Preparation = load.Gradual ? Prepare?.Invoke(load.Root) : null;
             return !load.Gradual;
         }

@@ -4,6 +4,7 @@ namespace Trapwarden;
 public class GameNotificationTrigger : EventTrigger<GameNotificationType>
 {
     public LocalizedText message;
+    [Optional]
     public Sprite? sprite;
     public float interval;
 

@@ -9,8 +9,11 @@ public sealed class ResourcesBalancePanel : Component, IEventListener<BalanceRes
     /// <summary>The resources shown. A row that is left out is made from <see cref="prefab"/>.</summary>
     public Dictionary<ResourceType, IconTextItem?> items = [];
 
+    [Optional]
     public Node? itemsRoot;
+    [Optional]
     public ResourcesData? resourcesData;
+    [Optional]
     public Template<IconTextItem>? prefab;
 
     public void RequestBalance(List<ResourceType> balanceList) =>

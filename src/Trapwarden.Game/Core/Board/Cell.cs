@@ -4,10 +4,12 @@ namespace Trapwarden;
 public sealed class Cell : Component, IEventListener<InputEvent>
 {
     public SpriteRenderer? image;
+    [Optional]
     public SpriteRenderer? numberImage;
     public TapArea boxCollider = null!;
 
     /// <summary>Holds what is drawn for a cell of size 1.</summary>
+    [Optional]
     public Node? scaler;
 
     public float inset = 0.1f;

@@ -4,6 +4,7 @@ namespace Trapwarden;
 public class CellItem : Component
 {
     public SpriteRenderer? image;
+    [Optional]
     public FeedbackPlayer? activateFeedback;
 
     /// <param name="param">The kind of trap or booster, for the items that have one.</param>

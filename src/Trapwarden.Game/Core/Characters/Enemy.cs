@@ -13,6 +13,7 @@ public class Enemy : Component
     /// <summary>What the citadel loses when this enemy reaches it, before scaling.</summary>
     public int citadelDamage = 10;
 
+    [Optional]
     public WeaponManager? weaponManager;
     public SkeletonModel? skeleton;
     public SpriteRenderer? shadow;

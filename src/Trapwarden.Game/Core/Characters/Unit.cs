@@ -6,6 +6,7 @@ public sealed partial class Unit : Component, IEventListener<LevelResultEvent>, 
     /// <summary>Nearer than this to its place, a unit is not seen to walk back.</summary>
     private const float OneStep = 0.5f;
 
+    [Optional]
     public SpriteRenderer? image;
     public SkeletonModel? skeleton;
     public LocalizedText levelPattern;

@@ -5,6 +5,8 @@ public class Skill : Component
 {
     private const int Held = -1;
 
+    /// <summary>Given when the skill is assigned to its owner.</summary>
+    [Optional]
     public SkillData? data;
     public Action? OnActivate;
     public Action? OnDeactivate;

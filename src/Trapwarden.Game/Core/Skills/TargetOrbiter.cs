@@ -3,6 +3,7 @@ namespace Trapwarden;
 /// <summary>Carries a projectile round a target, following that and drifting outwards.</summary>
 public sealed class TargetOrbiter : Component, ILateUpdatable
 {
+    [Optional]
     public Node? target;
     public bool follow = true;
     public Vector2 offset;

@@ -31,9 +31,13 @@ public partial class EnemyManager
     /// <summary>The thickness of the removers at the sides (x) and above and below (y).</summary>
     public Vector2 removerSize;
 
+    [Optional]
     public BoxCollider? topRemover;
+    [Optional]
     public BoxCollider? bottomRemover;
+    [Optional]
     public BoxCollider? leftRemover;
+    [Optional]
     public BoxCollider? rightRemover;
 
     private readonly List<Collider> _overlaps = [];

@@ -4,6 +4,7 @@ namespace Trapwarden;
 public class RewardFlyManager : Component, IEventListener<RewardFlyEvent>
 {
     public Dictionary<ResourceType, RewardFlyData?> resources = [];
+    [Optional]
     public RewardFlyData? unitCard;
     public float duration = 1;
     public float initialDelay = 0.5f;

@@ -8,6 +8,7 @@ public sealed class GameSettingsPopup : Popup<int>
     /// <summary>The vibration switch.</summary>
     public Switch? joystickSwitch;
 
+    [Optional]
     public Switch? targetedAdsSwitch;
     public Slider? musicSlider;
     public Slider? soundSlider;

@@ -9,6 +9,8 @@ public abstract class ItemList<T, P> : Component
     where T : class
     where P : Component, IListItem
 {
+    /// <summary>What is listed. A scene may leave it to <c>Setup</c>.</summary>
+    [Optional]
     public T? data;
     public Node? root;
     public Template<P>? prefab;
@@ -16,6 +18,7 @@ public abstract class ItemList<T, P> : Component
     public bool fillBlanks;
     public int defaultCount;
     public int countPerSection;
+    [Optional]
     public Template? blankPrefab;
 
     protected readonly List<P> _items = [];

@@ -11,8 +11,11 @@ public abstract class ListItem<T, P> : Component, IListItem
     public Action? OnSelected;
     public Action? OnDeselected;
     public Image? icon;
+    [Optional]
     public Image? background;
+    [Optional]
     public Image? border;
+    [Optional]
     public Label? label;
 
     protected Button? _button;

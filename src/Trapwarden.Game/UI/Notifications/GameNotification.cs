@@ -7,6 +7,7 @@ public class GameNotification : Component
 {
     public string messageTemplate = "{0}";
     public Label? messageText;
+    [Optional]
     public Image? icon;
     public float delay;
     public float duration = 2;

@@ -9,8 +9,11 @@ public class Popup<T> : Component
 {
     public const string ANIMATOR_VISIBLE = "Visible";
 
+    /// <summary>What is shown. A scene may leave it to <c>Setup</c>.</summary>
+    [Optional]
     public T? data;
     public PanelAnimator? animator;
+    [Optional]
     public Box? positionContainer;
     public bool modifyTimeScale = true;
     public Action? OnShow;

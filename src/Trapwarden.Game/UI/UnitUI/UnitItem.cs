@@ -3,11 +3,16 @@ namespace Trapwarden;
 /// <summary>A unit as a row of a list: its picture, its level, its cards and whether it is unlocked.</summary>
 public class UnitItem : ListItem<UnitItem, UnitData>, IEventListener<UnitEvent>
 {
+    [Optional]
     public Progressbar? cardProgressbar;
     public Color lockedColor = Color.White;
+    [Optional]
     public Node? lockedIcon;
+    [Optional]
     public Node? readyIcon;
+    [Optional]
     public Node? notification;
+    [Optional]
     public Node? cardIcon;
 
     public override void Setup(UnitData? data, bool selectable)

@@ -9,6 +9,7 @@ public sealed class UnitPanel : Component, IEventListener<UnitEvent>, IEventList
     public Node? tabNotification;
     public AllUnitsData? units;
     public Rig? avatar;
+    [Optional]
     public Image? avatarImage;
     public Node? lockedIcon;
     public Node? readyIcon;

@@ -3,6 +3,7 @@ namespace Trapwarden;
 /// <summary>An icon with several texts, each of which may bring a delimiter along.</summary>
 public class IconMultiTextItem : Component
 {
+    [Optional]
     public Image? icon;
     public List<Label?> labels = [];
     public Dictionary<Label, Node> delimiters = [];

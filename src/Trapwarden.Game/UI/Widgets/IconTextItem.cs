@@ -3,6 +3,7 @@ namespace Trapwarden;
 /// <summary>An icon with a text. Being given no icon or no text, it keeps the one it has.</summary>
 public class IconTextItem : Component
 {
+    [Optional]
     public Image? icon;
     public Label? label;
     public bool canChangeColor;

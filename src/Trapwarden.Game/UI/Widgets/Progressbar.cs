@@ -14,6 +14,7 @@ public class Progressbar : Component
     /// <summary>White stands for the fill's own colour.</summary>
     public Color fullColor = Color.White;
 
+    [Optional]
     public Label? valueText;
     public string format = "{0}/{1}";
     public Image? progressFill;
