@@ -13,8 +13,6 @@ internal sealed class BoardLesson
     /// <summary>Time for a flood to run or a unit to appear before the hand moves on.</summary>
     private const float HandDelay = 0.6f;
 
-    private const float ReadingSeconds = 5.5f;
-
     private readonly TutorialScript _script;
     private readonly TutorialBubble _bubble;
     private readonly Board _board;
@@ -91,10 +89,12 @@ internal sealed class BoardLesson
         return this;
     }
 
-    /// <summary>A text that stays while the player goes on, or until a cell of some type is opened.</summary>
+    /// <summary>
+    /// A text that passes while the player goes on. Its marks stay until a cell of some type is opened, or to the end.
+    /// </summary>
     public BoardLesson Remark(LocalizedText text, CellType? until = null)
     {
-        AddSubstep(() => _bubble.Say(text, AboveParty)).Add(new CellEventTrigger
+        AddSubstep(() => _bubble.Inform(text, AboveParty)).Add(new CellEventTrigger
         {
             triggerMode = TriggerMode.OnEvent,
             OnCellEvent = cell =>
@@ -112,8 +112,8 @@ internal sealed class BoardLesson
     public BoardLesson BattleRemark(LocalizedText text)
     {
         var node = AddSubstep(onShow: null);
-        var ending = node.Add(new DelayedTrigger { delay = ReadingSeconds, OnTrigger = Advance });
-        node.Add(At(LevelStageState.Battle, () => _bubble.Say(text, BelowBattle))).OnTrigger += ending.Trigger;
+        var ending = node.Add(new DelayedTrigger { delay = PassingRemark.ReadingSeconds, OnTrigger = Advance });
+        node.Add(At(LevelStageState.Battle, () => _bubble.Inform(text, BelowBattle))).OnTrigger += ending.Trigger;
         return this;
     }
 

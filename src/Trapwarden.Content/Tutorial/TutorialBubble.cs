@@ -9,6 +9,7 @@ internal sealed class TutorialBubble
     private readonly Node _next;
     private readonly Label _text;
     private readonly FeedbackPlayer _entrance;
+    private readonly PassingRemark _passing;
     private Action? _onNext;
 
     public TutorialBubble(Node parent, int sortingLayer)
@@ -23,6 +24,7 @@ internal sealed class TutorialBubble
             .Holding(_next)
             .Pinned(Anchor.Center)
             .Inactive();
+        _passing = _card.Add(new PassingRemark { Enabled = false });
         _entrance = _card.UiFeedback(
             new ScaleStep(_card, 0.8f, 1, 0.25f) { Easing = Ease.OutBack },
             new RotateStep(portrait, 0, 14, 0.5f) { Easing = Ease.Punch },
@@ -35,12 +37,22 @@ internal sealed class TutorialBubble
     /// <param name="onNext">Shows a button that does this.</param>
     public void Say(LocalizedText text, float height, Action? onNext = null)
     {
+        _passing.Enabled = false;
         _text.Text = text.Value;
         _onNext = onNext;
         _next.Active = onNext is not null;
         _card.Box!.Offset = new Vector2(0, height * Screen.PerWorldUnit);
         _card.Active = true;
         _entrance.Play();
+    }
+
+    /// <summary>Says a text that asks for nothing, and lets it go after a while or at a touch.</summary>
+    /// <param name="text">What the owl says.</param>
+    /// <param name="height">The bubble's middle, in the world.</param>
+    public void Inform(LocalizedText text, float height)
+    {
+        Say(text, height);
+        _passing.Enabled = true;
     }
 
     public void Hide() => _card.Active = false;

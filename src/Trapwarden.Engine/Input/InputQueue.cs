@@ -9,6 +9,9 @@ public sealed class InputQueue
     private readonly Queue<(PointerEvent Pointer, char Character)> _events = new();
     private bool _worldHasTouch;
 
+    /// <summary>Every touch, before the interface or the world has it.</summary>
+    public event Action<PointerEvent>? Touch;
+
     /// <summary>The touches that the interface didn't take, each from its press to its release.</summary>
     public event Action<PointerEvent>? WorldTouch;
 
@@ -50,6 +53,7 @@ public sealed class InputQueue
 
     private void Route(PointerEvent e)
     {
+        Touch?.Invoke(e);
         var taken = Interface?.HandlePointer(e) ?? false;
         WorldPointer = taken || e.Phase == PointerPhase.Cancel ? null : e.Position;
         if (e.Phase == PointerPhase.Down)
