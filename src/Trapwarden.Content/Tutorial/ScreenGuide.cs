@@ -77,7 +77,7 @@ internal sealed class ScreenGuide(TutorialScript script, TutorialPointer pointer
 
         if (lesson.Panel.Visible)
         {
-            pointer.Aim(lesson.Hints[due].Find()!.Value);
+            pointer.Aim(lesson.Hints[due], lesson.Hints[due].Find()!.Value);
         }
         else if (due >= 0)
         {

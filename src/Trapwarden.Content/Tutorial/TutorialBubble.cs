@@ -5,6 +5,8 @@ namespace Trapwarden.Content;
 /// <summary>The owl who talks the player through the tutorial. Only its button takes touches.</summary>
 internal sealed class TutorialBubble
 {
+    public const float FullWidth = 1010;
+
     private readonly Node _card;
     private readonly Node _next;
     private readonly Label _text;
@@ -20,7 +22,7 @@ internal sealed class TutorialBubble
             .Pinned(Anchor.BottomRight, -150, -22)
             .Pulsing(1.07f);
         _card = Row(portrait, Text(out _text).FontSize(39).Tinted(Theme.Ink).Aligned(TextAlign.Left).FillWidth())
-            .Named("TutorialBubble").Backed(Skin.Bubble).Pad(26, 26, 36, 40).Wide(1010)
+            .Named("TutorialBubble").Backed(Skin.Bubble).Pad(26, 26, 36, 40).Wide(FullWidth)
             .Holding(_next)
             .Pinned(Anchor.Center)
             .Inactive();
@@ -35,9 +37,11 @@ internal sealed class TutorialBubble
     /// <param name="text">What the owl says.</param>
     /// <param name="height">The bubble's middle, in the world.</param>
     /// <param name="onNext">Shows a button that does this.</param>
-    public void Say(LocalizedText text, float height, Action? onNext = null)
+    /// <param name="width">Of the bubble.</param>
+    public void Say(LocalizedText text, float height, Action? onNext = null, float width = FullWidth)
     {
         _passing.Enabled = false;
+        _card.Wide(width);
         _text.Text = text.Value;
         _onNext = onNext;
         _next.Active = onNext is not null;

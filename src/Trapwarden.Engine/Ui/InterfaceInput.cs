@@ -39,10 +39,25 @@ public sealed class InterfaceInput(Clock clock) : IInterfaceInput
     }
 
     /// <summary>Where to tap the control of a path (see <see cref="TapTarget.Matches"/>), if one is in reach.</summary>
-    public Vector2? FindTapPosition(string path) => Controls()
-        .Where(control => new TapTarget(control, default).Matches(path))
-        .Select(FindTapPosition)
-        .FirstOrDefault(position => position is not null);
+    public Vector2? FindTapPosition(string path) => FindTapTarget(path)?.Position;
+
+    /// <summary>The control of a path and where to tap it, if one is in reach.</summary>
+    public TapTarget? FindTapTarget(string path)
+    {
+        foreach (var control in Controls())
+        {
+            if (new TapTarget(control, default).Matches(path) && FindTapPosition(control) is { } position)
+            {
+                return new TapTarget(control, position);
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Whether a tap at a screen position would reach a control.</summary>
+    public bool Reaches(Control control, Vector2 position) =>
+        Hit(position)?.Get<Control>() == control && !IsStrayClick(position);
 
     /// <returns>Null if the control can't be used now, or is covered, scrolled away or off the screen.</returns>
     public Vector2? FindTapPosition(Control control)
@@ -63,7 +78,7 @@ public sealed class InterfaceInput(Clock clock) : IInterfaceInput
             foreach (var x in Probes)
             {
                 var position = area.Min + area.Size * new Vector2(x, y);
-                if (Hit(position)?.Get<Control>() == control && !IsStrayClick(position))
+                if (Reaches(control, position))
                 {
                     return position;
                 }
