@@ -44,6 +44,9 @@ internal sealed class Photographer(Album album)
         _moments.Add(new Moment(name, holds));
     }
 
+    /// <summary>Like <see cref="TakeWhen"/>, for a moment that need not come.</summary>
+    public void TakeIfSeen(string name, Func<bool> holds) => _moments.Add(new Moment(name, holds));
+
     private void Look()
     {
         if (_scene != _game.Scenes.Root)
@@ -52,7 +55,7 @@ internal sealed class Photographer(Album album)
             _game.Popups.ForEach(popup => TakeWhen(popup.Name, () => popup is { IsRunning: true, IsVisible: true }));
             foreach (var (step, panel) in _scene.GetBelow<TutorialManager>()?.steps ?? [])
             {
-                TakeWhen($"Lesson{step}", () => panel is { IsRunning: true, Visible: true });
+                WatchLesson($"Lesson{step}", panel);
             }
         }
 
@@ -67,6 +70,18 @@ internal sealed class Photographer(Album album)
         if (moment.Holds())
         {
             Take(moment.Name);
+        }
+    }
+
+    /// <summary>Wants a picture of a lesson, and takes one of each further substep that shows.</summary>
+    private void WatchLesson(string name, TutorialPanel? panel)
+    {
+        var first = -1;
+        TakeWhen(name, () => panel is { IsRunning: true, Visible: true } && (first = panel.Substep) >= 0);
+        foreach (var substep in panel?.substeps.Keys ?? Enumerable.Empty<int>())
+        {
+            TakeIfSeen($"{name}{substep}", () => panel is { IsRunning: true, Visible: true }
+                && panel.Substep == substep && substep != first && _taken.Contains(name));
         }
     }
 

@@ -46,7 +46,46 @@ internal sealed class Tour(Photographer photographer, int seed)
             game.Scenes.Root.Find("ClearBonus") is { } roulette
             && roulette.Get<PanelAnimator>() is { IsVisible: true }
             && !roulette.GetAllBelow<Label>().Exists(label => label.Text == spinning));
+
+        // A player who wanders off while a lesson is under way, and the board after the owl has had its say.
+        List<Action> detours =
+        [
+            Detour(game, hand, TutorialStep.TutorialLevelReward, "BankTab", "LessonOnBank"),
+            Detour(game, hand, TutorialStep.SecondLevel, "Meadow1/Pick", "LessonOnLevelRow"),
+            Detour(game, hand, TutorialStep.SecondLevelReward, "UnitsTab", "LessonOnUnits"),
+        ];
+        photographer.TakeWhen("LessonBoostersPassed", () => game.IsIn(SceneName.Level)
+            && TutorialManager.GetStepEventData(TutorialStep.Boosters).Status != TutorialStepStatus.None
+            && !game.Popups.Exists(popup => popup.IsVisible)
+            && game.Scenes.Root.GetAllBelow<Box>().Find(box => box.Name == "TutorialBubble") is null
+            && game.Scenes.Root.GetAllBelow<Unit>().Count > 1);
         _ = new CampaignPlayer(game, seed).Play().Take(4).ToList();
+        detours.ForEach(leave => leave());
+    }
+
+    /// <summary>Once a lesson shows on the main screen, taps a control that it does not ask for.</summary>
+    /// <returns>What ends the detour, and says if it never came.</returns>
+    private Action Detour(GameRun game, Hand hand, TutorialStep step, string control, string picture)
+    {
+        var isDone = false;
+        void Look()
+        {
+            if (!isDone && game.IsIn(SceneName.Main) && hand.CanTap(control)
+                && game.Scenes.Root.GetBelow<TutorialManager>()?.steps[step] is { IsRunning: true, Visible: true })
+            {
+                isDone = true;
+                hand.TryTap(control);
+                hand.Pause(1);
+                photographer.Take(picture);
+            }
+        }
+
+        game.Stepped += Look;
+        return () =>
+        {
+            game.Stepped -= Look;
+            _ = isDone ? 0 : throw new PlaytestFailure($"The tour never took {picture}.");
+        };
     }
 
     private void MainScreen(GameRun game, Hand hand)
