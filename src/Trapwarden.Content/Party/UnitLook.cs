@@ -165,6 +165,7 @@ internal sealed class UnitLook
     {
         _badge.Color = GradeColors[(int)_unit.MergeState];
         _shadow.LocalScale = _ice.LocalScale = new Vector2(_unit.overhead!.LocalPosition.Y / UsualHeight);
+        Root.Get<CircleCollider>()!.Radius = UnitTemplate.BodyRadius * HeroFigure.ScaleAt(_unit.MergeState);
     }
 
     private CallStep Deliver(Template courier, float seconds) => new(() =>

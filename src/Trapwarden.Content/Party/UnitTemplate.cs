@@ -9,13 +9,19 @@ internal static class UnitTemplate
     /// <summary>Enough for a crowd to be held back rather than push it along.</summary>
     public const float Mass = 40;
 
+    /// <summary>
+    /// Half the width of a figure's body before any merge, so that units which stand together stand clear of each
+    /// other. It grows with the figure.
+    /// </summary>
+    public const float BodyRadius = 1.2f;
+
     /// <summary>The part of the field that units defend. They don't go after enemies that are farther out.</summary>
     private static readonly Rect Defended = Rect.Between(new Vector2(-12, -2), new Vector2(12, 14));
 
     public static Template<Unit> Build(Catalogue catalogue) => new("Unit", () =>
     {
         var node = new Node { Layer = Layers.Units };
-        node.Add(new CircleCollider { Radius = 0.95f, Offset = new Vector2(0, Middle) });
+        node.Add(new CircleCollider { Radius = BodyRadius, Offset = new Vector2(0, Middle) });
         node.Add(new Body { Mass = Mass });
         node.Add(new Character { Model = node.Child("Model") });
         node.Add(new Health());
