@@ -7,6 +7,9 @@ internal static class Turrets
 {
     private const float Downwards = -90;
 
+    /// <summary>Shots are drawn larger than their pictures, to be seen in flight also in the smallest window.</summary>
+    private const float ShotScale = 1.6f;
+
     private static readonly Kind[] ByRow =
     [
         new("Ballista", Sounds.TurretShot, Shot("Bolt", CitadelArt.Bolt, victims: 1, Bursts.Sparks),
@@ -66,7 +69,12 @@ internal static class Turrets
             node.Add(new Projectile { Lifetime = 1.3f, Impact = impact });
             node.Add(new CircleCollider { IsTrigger = true, Radius = 0.4f, Senses = Layers.AllEnemies });
             node.Add(new ContactDamage { MaxHits = victims });
-            return node.Add(new SpriteRenderer { Sprite = picture, SortingLayer = SortingLayers.Effects }).Node;
+            return node.Add(new SpriteRenderer
+            {
+                Sprite = picture,
+                Size = picture.Size / Screen.PerWorldUnit * ShotScale,
+                SortingLayer = SortingLayers.Effects,
+            }).Node;
         });
     }
 

@@ -3,6 +3,9 @@ namespace Trapwarden.Content;
 /// <summary>The projectiles of the heroes' skills at size 1. Their skills set their speed, size and lifetime.</summary>
 internal static class HeroShots
 {
+    /// <summary>Shots are drawn larger than their pictures, to be seen in flight also in the smallest window.</summary>
+    private const float PictureScale = 1.3f;
+
     private static readonly Template SteelImpact = Bursts.Impact("SteelImpact", Bursts.Sparks);
     private static readonly Template FireImpact = Bursts.Impact("FireImpact", Bursts.Embers);
     private static readonly Template WaterImpact = Bursts.Impact("WaterImpact", Bursts.Spray);
@@ -43,7 +46,12 @@ internal static class HeroShots
         node.Add(new ContactDamage { MaxHits = victims });
         node.Add(new Projectile { Impact = impact, Outward = true });
         var picture = node.Child("Picture");
-        picture.Add(new SpriteRenderer { Sprite = sprite, SortingLayer = SortingLayers.Effects });
+        picture.Add(new SpriteRenderer
+        {
+            Sprite = sprite,
+            Size = sprite.Size / Screen.PerWorldUnit * PictureScale,
+            SortingLayer = SortingLayers.Effects,
+        });
         return new Shot(node, picture);
     }
 
