@@ -141,8 +141,7 @@ public sealed class GameSettingsManager : Component,
         if (Load() && isFirstRun && hasFile)
         {
             Log.Warning("GameSettings: \"{0}\" was missing, but the save file was loaded and is kept", FIRST_RUN);
-            Preferences.SetInt(FIRST_RUN, 1);
-            Preferences.Save();
+            KeepPreferences();
         }
 
         Host.Scenes.Keep(Node);
@@ -213,6 +212,31 @@ public sealed class GameSettingsManager : Component,
             StartAfresh();
             return false;
         }
+    }
+
+    /// <summary>
+    /// Marks the run as no first one, and lets the settings show what is heard and felt. The tutorial stays off, since
+    /// the player has got past it.
+    /// </summary>
+    private void KeepPreferences()
+    {
+        Preferences.SetInt(FIRST_RUN, 1);
+        if (!Preferences.Has(VibrationParamName))
+        {
+            Preferences.SetInt(VibrationParamName, 1);
+        }
+
+        if (!Preferences.Has(MusicVolumeParamName))
+        {
+            Preferences.SetFloat(MusicVolumeParamName, soundManager?.GetVolume(SoundChannel.Music) ?? 1);
+        }
+
+        if (!Preferences.Has(SoundVolumeParamName))
+        {
+            Preferences.SetFloat(SoundVolumeParamName, soundManager?.GetVolume(SoundChannel.Effects) ?? 1);
+        }
+
+        Preferences.Save();
     }
 
     /// <summary>A reset that the player did not ask for, and that therefore keeps the file there was.</summary>

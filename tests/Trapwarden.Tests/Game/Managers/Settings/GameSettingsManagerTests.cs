@@ -164,7 +164,10 @@ public sealed class GameSettingsManagerTests : IDisposable
             else
             {
                 Assert.Contains(run.Logged(LogLevel.Warning), line => line.Contains("\"FirstRun\" was missing"));
+                Assert.Equal([1, 1, 1], new[] { "Vibration", "MusicVolume", "SoundVolume" }.Select(Preference));
                 run.Quit();
+
+                float Preference(string key) => run.Preferences.GetFloat(key, fallback: -1);
             }
         }
     }
