@@ -19,6 +19,7 @@ public sealed class DesktopWindow : IDisposable
     private readonly WindowEvents _events = new();
     private Node? _scene;
     private bool _keepsAwake;
+    private bool _hasIcon;
 
     /// <param name="height">In pixels; by default most of the display's.</param>
     /// <param name="waitsForDisplay">Whether a frame is held back until the display is ready for it.</param>
@@ -30,7 +31,6 @@ public sealed class DesktopWindow : IDisposable
         _framework = Display.OpenWindow(height, waitsForDisplay);
         _surface = new WindowSurface(Device, _library);
         Quads.WarmUp();
-        SetIcon(Scenery.WindowIcon);
         Display.Reveal(_framework);
     }
 
@@ -70,6 +70,7 @@ public sealed class DesktopWindow : IDisposable
         _surface.DrawPicture(picture, Vector2.Zero);
         _surface.End();
         Device.Present();
+        SetIcon();
     }
 
     public void Show(Host host)
@@ -86,6 +87,8 @@ public sealed class DesktopWindow : IDisposable
             Draw(host, isExact: false);
             Device.Present();
         }
+
+        SetIcon();
 
         if (_keepsAwake != host.Screen.KeepAwake)
         {
@@ -128,10 +131,17 @@ public sealed class DesktopWindow : IDisposable
         _surface.Begin(letterbox, scene, isExact);
     }
 
-    private unsafe void SetIcon(Sprite icon)
+    /// <summary>Once the first frame is shown, which it would otherwise wait for.</summary>
+    private unsafe void SetIcon()
     {
+        if (_hasIcon)
+        {
+            return;
+        }
+
+        _hasIcon = true;
         var pixels = new uint[IconSize * IconSize];
-        _library.Picture(icon).Rasterise(pixels, IconSize, IconSize, stride: IconSize);
+        _library.Picture(Scenery.WindowIcon).Rasterise(pixels, IconSize, IconSize, stride: IconSize);
         fixed (uint* first = pixels)
         {
             var surface = Sdl.CreateSurface(
