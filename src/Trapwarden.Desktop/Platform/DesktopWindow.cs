@@ -27,6 +27,7 @@ public sealed class DesktopWindow : IDisposable
     public DesktopWindow(int? height = null, bool waitsForDisplay = true)
     {
         NativeHeap.ReturnLargeBlocks();
+        _ = Task.Run(Precompiler.CompileDrawing);
         _library = new ArtworkLibrary();
         _framework = Display.OpenWindow(height, waitsForDisplay);
         _surface = new WindowSurface(Device, _library);
