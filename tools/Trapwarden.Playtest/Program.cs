@@ -8,6 +8,7 @@ internal static class Program
         new("monkey", MonkeyCommand.Usage, "tap at random until something breaks", MonkeyCommand.Run),
         new("bench", BenchCommand.Usage, "measure speed and memory against their limits", BenchCommand.Run),
         new(StartBench.BareWindowCommand, "DIR", "the bench's yardstick for a start", StartBench.OpenBareWindow),
+        new(WindowBench.MemoryCommand, "", "the bench's battle in the largest window", WindowBench.MeasureMemory),
         new("campaign", "[--seed N] [--style STYLE]", "play the whole campaign by taps", CampaignRun.Run),
         new("clicks", "DIR", "win the first level with real clicks, under X11", ClicksCommand.Run),
         new("interrupt", "", "cut a save short at each of its system calls", InterruptedSave.Run),

@@ -1,43 +1,31 @@
+using System.Diagnostics;
+using System.Globalization;
+
 namespace Trapwarden.Playtest;
 
-/// <summary>What the game costs in a window of 540 x 960.</summary>
+/// <summary>What the game costs in a window: its speed at 540 x 960, and its memory at the largest size.</summary>
 internal static class WindowBench
 {
+    public const string MemoryCommand = "bench-memory";
+
     private const double FrameMilliseconds = 1000 * HeadlessHost.FrameSeconds;
     private const int Frames = 1200;
     private const int WarmUpFrames = 120;
+    private const int LargestHeight = 1920;
 
     public static void Run(Scorecard card)
     {
-        using var window = new DesktopWindow(height: 960, waitsForDisplay: false);
+        using var siege = new WindowedSiege(height: 960);
+        siege.Game.Scenes.Load(nameof(SceneName.Level));
+        card.AtMost("Window: Main to Level", Timings.Of(siege.Frame) / FrameMilliseconds, 30, "frames");
+
+        siege.Fight(WarmUpFrames);
+        var (window, game) = (siege.Window, siege.Game);
         using var bare = new BareSpriteBatch(window.Device);
-        using var speakers = Speakers.Open();
-        using var folder = new ScratchFolder();
-        var options = new HostOptions(folder.Location, Seed: 1) { Audio = speakers };
-        using var game = Veteran.Start(options, Veteran.WholeCampaign);
-        Siege.Arrange(game.Catalogue, enemies: 100);
-
-        // So that the process holds all that the game's own does.
-        speakers?.LoadAhead(Sounds.All).Wait();
-        Precompiler.CompileGame();
-        for (var reading = window.AwaitPictures(); reading.MoveNext();)
-        {
-            Frame();
-        }
-
-        game.Scenes.Load(nameof(SceneName.Level));
-        card.AtMost("Window: Main to Level", Timings.Of(Frame) / FrameMilliseconds, 30, "frames");
-
-        Siege.Muster(game);
-        for (var frame = 0; frame < WarmUpFrames; frame++)
-        {
-            Frame();
-        }
-
         var (ours, theirs, drawCalls) = (new Timings(Frames), new Timings(Frames), 0);
         for (var frame = 0; frame < Frames; frame++)
         {
-            ours.Time(Frame);
+            ours.Time(siege.Frame);
             theirs.Time(() => bare.Draw(window.Quads));
             drawCalls = Math.Max(drawCalls, window.Quads.Runs.Count);
         }
@@ -48,13 +36,46 @@ internal static class WindowBench
         card.AtMost("Window: that frame against a bare sprite batch", ours.Mean / theirs.Mean, 2, "x");
         card.AtMost("Window: most draw calls in a frame", drawCalls, 30, "");
         card.AtMost("Window: 99 frames in 100 within", ours.Percentile(99), FrameMilliseconds, "ms");
-        var memory = speakers is null ? "Window: resident memory, without a sound device" : "Window: resident memory";
-        card.AtMost(memory, Environment.WorkingSet / 1e6, 300, "MB");
+        Scorecard.Note("Window: resident memory at 540 x 960", Environment.WorkingSet / 1e6, "MB");
 
-        void Frame()
+        var (largest, silent) = LargestMemory();
+        var size = $"{LargestHeight * Screen.Width / Screen.Height} x {LargestHeight}";
+        card.AtMost($"Window: resident memory at {size}{(silent ? ", without a sound device" : "")}", largest, 300, "MB");
+    }
+
+    /// <summary>
+    /// Plays the battle in the largest window, in a process of its own that holds no more than the game's would, and
+    /// prints the most memory that it held on the way there and back.
+    /// </summary>
+    public static void MeasureMemory(Arguments _)
+    {
+        using var siege = new WindowedSiege(LargestHeight);
+        var most = Environment.WorkingSet;
+        siege.Game.Scenes.Load(nameof(SceneName.Level));
+        siege.Fight(WarmUpFrames);
+        most = Math.Max(most, Environment.WorkingSet);
+        siege.Game.Scenes.Load(nameof(SceneName.Main));
+        for (var frame = 0; frame < WarmUpFrames; frame++)
         {
-            game.Step();
-            window.Show(game);
+            siege.Frame();
         }
+
+        most = Math.Max(most, Environment.WorkingSet);
+        siege.Game.CheckLog();
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{most / 1e6} {siege.IsSilent}"));
+    }
+
+    private static (double Megabytes, bool Silent) LargestMemory()
+    {
+        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Trapwarden.Playtest"), MemoryCommand)
+        {
+            RedirectStandardOutput = true,
+        };
+        using var process = Process.Start(start)!;
+        var said = process.StandardOutput.ReadToEnd().Trim();
+        process.WaitForExit();
+        return process.ExitCode == 0 && said.Split(' ') is [var megabytes, var silent]
+            ? (double.Parse(megabytes, CultureInfo.InvariantCulture), bool.Parse(silent))
+            : throw new PlaytestFailure($"The battle in the largest window failed: {said}");
     }
 }
