@@ -41,8 +41,8 @@ internal sealed class RasterCache(GraphicsDevice device) : IDisposable
         Density = density;
         _renditions.Clear();
 
-        // Enough for one page to hold the longest level, up to the size that every driver allows.
-        var (width, height) = density switch { > 0.7f => (4096, 4096), > 0.52f => (3072, 4096), _ => (2048, 3072) };
+        // Enough for one page to hold the longest level's battle two times over. The largest window fills a third.
+        var (width, height) = density > 0.52f ? (4096, 2048) : (2048, 3072);
         if (_atlas is null || _atlas.PageSize != (width, height))
         {
             _atlas?.Dispose();
