@@ -81,6 +81,7 @@ public sealed class DesktopWindow : IDisposable
             // A scene's worth of garbage goes back to the system now, when nobody can notice the pause.
             _scene = host.Scenes.Root;
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            NativeHeap.GiveBackFreePages();
         }
 
         if (!_events.IsMinimized)

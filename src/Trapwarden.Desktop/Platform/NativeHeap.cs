@@ -7,6 +7,7 @@ internal static class NativeHeap
 {
     private const int TrimThreshold = -1;
     private const int MapThreshold = -3;
+    private const int ArenaMax = -8;
     private const int LargeBlockBytes = 4 << 20;
 
     /// <summary>Left to itself, glibc keeps the atlas pages that each resize frees from the system.</summary>
@@ -17,6 +18,18 @@ internal static class NativeHeap
             var setOption = (delegate* unmanaged<int, int, int>)at;
             setOption(MapThreshold, LargeBlockBytes);
             setOption(TrimThreshold, LargeBlockBytes);
+
+            // A heap for each thread that ever drew would keep tens of megabytes that one heap can share.
+            setOption(ArenaMax, 1);
+        }
+    }
+
+    /// <summary>Gives back to the system what is free inside the heap as well as at its end.</summary>
+    public static unsafe void GiveBackFreePages()
+    {
+        if (NativeLibrary.TryLoad("libc.so.6", out var libc) && NativeLibrary.TryGetExport(libc, "malloc_trim", out var at))
+        {
+            _ = ((delegate* unmanaged<nuint, int>)at)(0);
         }
     }
 }
