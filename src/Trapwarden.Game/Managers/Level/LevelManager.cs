@@ -72,6 +72,13 @@ public sealed class LevelManager : Component,
         {
             Pause();
         }
+
+        // The quit's own save may already have run without the ending, so it is saved once more.
+        if (e.Type == AppEventType.Quit && _pendingEnd is not null)
+        {
+            FinishPendingEnd();
+            GameSettingsEvent.Trigger(EventStage.Start, GameSettingsAction.Save);
+        }
     }
 
     protected override void OnStart() => Setup();
@@ -116,8 +123,8 @@ public sealed class LevelManager : Component,
     }
 
     /// <summary>
-    /// A player who leaves while the wait of an ending has been stopped by a pause would otherwise lose the ending
-    /// with the scene: the win, and the loot of either ending.
+    /// A player who leaves or closes the game while the wait of an ending runs, or has been stopped by a pause, would
+    /// otherwise lose the ending with the scene: the win, and the loot of either ending.
     /// </summary>
     private void FinishPendingEnd()
     {

@@ -216,6 +216,26 @@ public class LevelFlowTests
         Assert.Equal(cursor, game.Catalogue.Locations.Current!.CurrentIndex);
     }
 
+    /// <summary>The window is closed in the second after the last enemy falls, before the win is made.</summary>
+    [Fact]
+    public void QuittingWhileAWinIsPendingSavesTheWinAndItsLoot()
+    {
+        using var game = TestGame.InLevel(". . D");
+        var (level, saves) = (game.CurrentLevel, game.Record<GameSettingsEvent>());
+        var coins = game.Balance(ResourceType.SoftCurrency);
+        EarnResourceEvent.Trigger(EventStage.Process, ResourceType.SoftCurrency, ResourceSource.Gameplay, "", 40);
+
+        LevelActionEvent.Trigger(EventStage.Start, LevelActionType.Succeed);
+        game.Run(0.5f);
+        game.Quit();
+
+        var saved = saves.Last(e => e is { Stage: EventStage.End, Action: GameSettingsAction.Save }).Data!;
+        var meadow = saved.locations[0];
+        Assert.Equal(LevelState.Passed, meadow.levels.Single(l => l.level == level.Name).state);
+        Assert.Equal(1, meadow.currentIndex);
+        Assert.Contains(saved.resources, r => r.resource == ResourceType.SoftCurrency && r.amount == coins + 40);
+    }
+
     [Theory]
     [InlineData(1, 1)]
     [InlineData(0, 0)]
