@@ -1,87 +1,115 @@
-using System.Collections.Concurrent;
-using System.Runtime.InteropServices;
-using Microsoft.Xna.Framework.Audio;
-
 namespace Trapwarden.Desktop;
 
-/// <summary>The system's sound device.</summary>
+/// <summary>
+/// The system's sound device. The game's own mixer makes the signal, and a thread of the device's own hands it on in
+/// short buffers, so that a slow frame never leaves the device with nothing to play.
+/// </summary>
 public sealed class Speakers : IAudioDevice, IDisposable
 {
-    private readonly ConcurrentDictionary<Waveform, Lazy<SoundEffect>> _buffers = new();
+    private const int BufferFrames = Mixer.SampleRate / 100;
+    private const int MostBuffers = 24;
+    private const int FirstDepth = 4;
+
+    private readonly Mixer _mixer = new();
+    private readonly OpenAl _al;
+    private readonly Thread _feeder;
     private Task _loading = Task.CompletedTask;
     private volatile bool _isClosing;
-    private SoundEffectInstance? _loop;
 
-    private Speakers()
+    private Speakers(OpenAl al)
     {
+        _al = al;
+        _feeder = new Thread(Feed) { IsBackground = true, Name = "Sound", Priority = ThreadPriority.AboveNormal };
+        _feeder.Start();
     }
 
-    public float MasterVolume
-    {
-        set => SoundEffect.MasterVolume = value;
-    }
+    /// <summary>What the limiter has done so far.</summary>
+    public Limiter Limiter => _mixer.Limiter;
+
+    /// <summary>How often the device has run dry so far.</summary>
+    public int Underruns { get; private set; }
 
     public float LoopVolume
     {
-        set => _loop?.Volume = value;
+        set => _mixer.LoopVolume = value;
     }
 
     /// <summary>Null on a machine without sound.</summary>
     public static Speakers? Open()
     {
         using var probe = new DriverProbe();
-        try
-        {
-            SoundEffect.Initialize();
-            return new Speakers();
-        }
-        catch (NoAudioHardwareException)
-        {
-            return null;
-        }
+        return OpenAl.Open() is { } al ? new Speakers(al) : null;
     }
 
-    /// <summary>Has another thread render the sounds and hand them to the device, so that no frame has to.</summary>
+    /// <summary>Has another thread render the sounds, so that no frame has to.</summary>
     public Task LoadAhead(IEnumerable<Sound> sounds) => _loading = Task.Run(() =>
     {
         foreach (var sound in sounds.TakeWhile(_ => !_isClosing))
         {
-            BufferOf(sound.Waveform);
+            _ = sound.Waveform;
         }
     });
 
-    public void Play(Waveform waveform, float volume, float speed) =>
-        BufferOf(waveform).Play(volume, pitch: MathF.Log2(speed), pan: 0);
+    public void Play(Waveform waveform, float volume, float speed) => _mixer.Play(waveform, volume, speed);
 
-    public void Loop(Waveform? waveform)
-    {
-        _loop?.Dispose();
-        _loop = waveform is null ? null : BufferOf(waveform).CreateInstance();
-        if (_loop is not null)
-        {
-            _loop.IsLooped = true;
-            _loop.Volume = 0;
-            _loop.Play();
-        }
-    }
+    public void Loop(Waveform? waveform) => _mixer.Loop(waveform);
 
     public void Dispose()
     {
         _isClosing = true;
         _loading.Wait();
-        _loop?.Dispose();
-        foreach (var buffer in _buffers.Values)
-        {
-            buffer.Value.Dispose();
-        }
+        _feeder.Join();
+        _al.Dispose();
     }
 
-    private static Lazy<SoundEffect> Defer(Waveform waveform) => new(() =>
+    /// <summary>
+    /// Keeps a few buffers queued. Each time the device runs dry, for a frame or a collection that held everything
+    /// up, one more is kept from then on: a little more delay is better than a gap.
+    /// </summary>
+    private void Feed()
     {
-        var bytes = MemoryMarshal.AsBytes(waveform.Samples.AsSpan()).ToArray();
-        waveform.ReleaseSamples();
-        return new SoundEffect(bytes, Waveform.SampleRate, AudioChannels.Mono);
-    });
+        var source = _al.CreateSource();
+        Span<uint> buffers = stackalloc uint[MostBuffers];
+        _al.CreateBuffers(buffers);
+        var free = new Stack<uint>(buffers.ToArray());
+        var (mix, samples) = (new float[BufferFrames], new short[2 * BufferFrames]);
+        var (depth, queued, hasStarted) = (FirstDepth, 0, false);
+        while (!_isClosing)
+        {
+            for (var done = _al.Get(source, OpenAl.BuffersProcessed); done > 0; done--, queued--)
+            {
+                free.Push(_al.Unqueue(source));
+            }
 
-    private SoundEffect BufferOf(Waveform waveform) => _buffers.GetOrAdd(waveform, Defer).Value;
+            for (; queued < depth && free.TryPop(out var buffer); queued++)
+            {
+                _mixer.Render(mix);
+                for (var i = 0; i < mix.Length; i++)
+                {
+                    samples[2 * i] = samples[2 * i + 1] = (short)(mix[i] * short.MaxValue);
+                }
+
+                _al.Fill(buffer, samples, OpenAl.Stereo16, Mixer.SampleRate);
+                _al.Queue(source, buffer);
+            }
+
+            if (_al.Get(source, OpenAl.SourceState) != OpenAl.Playing)
+            {
+                if (hasStarted)
+                {
+                    Underruns++;
+                    depth = Math.Min(depth + 1, MostBuffers);
+                }
+
+                hasStarted = true;
+                _al.Play(source);
+            }
+
+            Thread.Sleep(2);
+        }
+
+        _al.Stop(source);
+        _al.DeleteSource(source);
+        _al.DeleteBuffers(buffers);
+    }
 }

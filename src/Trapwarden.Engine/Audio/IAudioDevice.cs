@@ -1,11 +1,8 @@
 namespace Trapwarden.Engine;
 
-/// <summary>The loudspeaker: any number of short sounds over one loop.</summary>
+/// <summary>The loudspeaker: any number of short sounds over one loop, summed so that they never clip.</summary>
 public interface IAudioDevice
 {
-    /// <summary>Scales all that is heard, also the sounds that have begun already.</summary>
-    float MasterVolume { set; }
-
     float LoopVolume { set; }
 
     /// <param name="speed">2 plays the sound an octave higher, in half its time.</param>

@@ -1,14 +1,12 @@
 namespace Trapwarden.Engine;
 
 /// <summary>
-/// Decides what is heard and how loud: the player's three volumes, one loop of music, a cap on equal voices, and a
-/// limiter that keeps the sum of it all from clipping. Without a device it only keeps the settings.
+/// Decides what is heard and how loud: the player's three volumes, one loop of music and a cap on equal voices. The
+/// device keeps the sum of it all from clipping. Without a device the manager only keeps the settings.
 /// </summary>
 public sealed class SoundManager(IAudioDevice? device, Preferences? preferences = null)
 {
     private const float FadeSeconds = 0.5f;
-    private const float Ceiling = 0.95f;
-    private const float LimiterRecoveryPerSecond = 0.4f;
 
     // Equal sounds that begin closer together than this are heard as one that is too loud.
     private const float MinSecondsBetweenEqualVoices = 0.04f;
@@ -22,7 +20,6 @@ public sealed class SoundManager(IAudioDevice? device, Preferences? preferences 
     private readonly Random _detuning = new(0);
 
     private double _now;
-    private float _masterVolume = 1;
     private Sound? _loop;
     private float _loopFade;
 
@@ -58,7 +55,6 @@ public sealed class SoundManager(IAudioDevice? device, Preferences? preferences 
         var semitones = sound.PitchVariation * (2 * _detuning.NextSingle() - 1);
         var voice = new Voice(sound, volume, MathF.Pow(2, semitones / 12), _now);
         _voices.Add(voice);
-        Limit(device, recovery: 0);
         device.Play(sound.Waveform, volume, voice.Speed);
     }
 
@@ -89,7 +85,6 @@ public sealed class SoundManager(IAudioDevice? device, Preferences? preferences 
         }
 
         Fade(device, realSeconds / FadeSeconds);
-        Limit(device, LimiterRecoveryPerSecond * realSeconds);
         device.LoopVolume = LoopVolume;
     }
 
@@ -119,19 +114,6 @@ public sealed class SoundManager(IAudioDevice? device, Preferences? preferences 
             _loop = Music;
             output.Loop(_loop?.Waveform);
         }
-    }
-
-    /// <summary>Turns everything down far enough for the case that all peaks still to come fall together.</summary>
-    private void Limit(IAudioDevice output, float recovery)
-    {
-        var peak = LoopVolume;
-        foreach (var voice in _voices)
-        {
-            peak += voice.Volume * voice.Sound.Waveform.PeakAfter(voice.PositionAt(_now));
-        }
-
-        _masterVolume = MathF.Min(_masterVolume + recovery, Ceiling / MathF.Max(peak, Ceiling));
-        output.MasterVolume = _masterVolume;
     }
 
     private readonly record struct Voice(Sound Sound, float Volume, float Speed, double Start)

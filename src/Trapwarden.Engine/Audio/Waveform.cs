@@ -5,18 +5,12 @@ public sealed class Waveform
 {
     public const int SampleRate = 32_000;
 
-    private const int BlockLength = SampleRate / 50;
-
-    private readonly float[] _remainingPeaks;
-
     public Waveform(ReadOnlySpan<float> signal)
     {
         var peak = float.Epsilon;
-        _remainingPeaks = new float[signal.Length / BlockLength + 1];
-        for (var i = signal.Length - 1; i >= 0; i--)
+        foreach (var sample in signal)
         {
-            peak = MathF.Max(peak, MathF.Abs(signal[i]));
-            _remainingPeaks[i / BlockLength] = peak;
+            peak = MathF.Max(peak, MathF.Abs(sample));
         }
 
         Seconds = (float)signal.Length / SampleRate;
@@ -27,17 +21,7 @@ public sealed class Waveform
         }
     }
 
-    public short[] Samples { get; private set; }
+    public short[] Samples { get; }
 
     public float Seconds { get; }
-
-    /// <summary>For a device that has made its own copy: minutes of music aren't worth holding twice.</summary>
-    public void ReleaseSamples() => Samples = [];
-
-    /// <summary>The height, from 0 to 1, of the loudest sample that is still to come at the given time.</summary>
-    public float PeakAfter(float seconds)
-    {
-        var block = (int)(seconds * SampleRate) / BlockLength;
-        return block < _remainingPeaks.Length ? _remainingPeaks[block] / _remainingPeaks[0] : 0;
-    }
 }

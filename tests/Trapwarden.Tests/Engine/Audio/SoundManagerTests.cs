@@ -4,7 +4,7 @@ public class SoundManagerTests
 {
     private const float Frame = 1 / 50f;
 
-    private readonly MixingDevice _device = new();
+    private readonly RecordingDevice _device = new();
 
     [Fact]
     public void EqualVoicesAreCappedUntilOneHasEnded()
@@ -57,23 +57,6 @@ public class SoundManagerTests
         Assert.Equal((secondLoop, 0.5f), (_device.Looping, _device.LoopVolume));
     }
 
-    [Fact]
-    public void AnUproarIsLoudButDoesNotClip()
-    {
-        var manager = new SoundManager(_device);
-        Sound[] uproar = [Sounds.Bomb, Sounds.Slam, Sounds.CitadelHit, Sounds.BossRoar, Sounds.CitadelFall];
-        var peak = 0f;
-
-        for (var frame = 0; frame < 60; frame++)
-        {
-            Array.ForEach(uproar, manager.Play);
-            peak = MathF.Max(peak, _device.MixPeak(Frame));
-            manager.Advance(Frame);
-        }
-
-        Assert.InRange(peak, 0.3f, 1);
-    }
-
     private static Sound Beep(SoundChannel channel) =>
         new("Beep", () => new Synth().Noise(440, 440, length: 1).Finish())
         {
@@ -82,34 +65,16 @@ public class SoundManagerTests
             MaxVoices = 2,
         };
 
-    private sealed class MixingDevice : IAudioDevice
+    private sealed class RecordingDevice : IAudioDevice
     {
-        private int _position;
-
-        public List<(Waveform Waveform, float Volume, float Speed, int Start)> Voices { get; } = [];
+        public List<(Waveform Waveform, float Volume, float Speed)> Voices { get; } = [];
 
         public Waveform? Looping { get; private set; }
 
-        public float MasterVolume { get; set; }
-
         public float LoopVolume { get; set; }
 
-        public void Play(Waveform waveform, float volume, float speed) =>
-            Voices.Add((waveform, volume, speed, _position));
+        public void Play(Waveform waveform, float volume, float speed) => Voices.Add((waveform, volume, speed));
 
         public void Loop(Waveform? waveform) => Looping = waveform;
-
-        public float MixPeak(float seconds)
-        {
-            var peak = 0f;
-            for (var end = _position + seconds * Waveform.SampleRate; _position < end; _position++)
-            {
-                var sum = Voices.Sum(voice => voice.Volume
-                    * voice.Waveform.Samples.ElementAtOrDefault((int)((_position - voice.Start) * voice.Speed)));
-                peak = MathF.Max(peak, MathF.Abs(sum) * MasterVolume / short.MaxValue);
-            }
-
-            return peak;
-        }
     }
 }
