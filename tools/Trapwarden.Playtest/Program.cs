@@ -14,6 +14,8 @@ internal static class Program
         new("interrupt", "", "cut a save short at each of its system calls", InterruptedSave.Run),
         new(InterruptedSave.VictimCommand, "DIR", "the save that is cut short", InterruptedSave.EarnAndQuit),
         new("tour", Tour.Usage, "photograph every screen in the real window", Tour.Run),
+        new("listen", ListenCommand.Usage, "record the real window's sound and measure its loudness", ListenCommand.Run),
+        new(ListenCommand.SessionCommand, ListeningSession.Usage, "the session that is recorded", ListeningSession.Run),
     ];
 
     private static int Main(string[] words)

@@ -10,9 +10,12 @@ public static class Veteran
 
     /// <summary>A game on its main screen, with the tutorial off and the next level to be played chosen.</summary>
     /// <param name="training">The levels' worth of units, upgrades and money, if not as many as were passed.</param>
-    public static GameRun Start(HostOptions options, int levelsPassed, int? training = null)
+    /// <param name="watch">Called with the game before its first frame.</param>
+    public static GameRun Start(
+        HostOptions options, int levelsPassed, int? training = null, Action<GameRun>? watch = null)
     {
         var game = new GameRun(options);
+        watch?.Invoke(game);
         game.Step();
         GameSettingsEvent.Trigger(EventStage.Start, GameSettingsAction.TurnOffTutorial);
         PassLevels(game.Catalogue, levelsPassed);
