@@ -8,7 +8,7 @@ public static class Music
     private const float RingingSeconds = 2;
 
     /// <summary>A waltz in G for flute and harp.</summary>
-    public static readonly Sound Map = Loop(nameof(Map), 0.29f, () =>
+    public static readonly Sound Map = Loop(nameof(Map), 0.43f, () =>
     {
         const float Eighth = 0.28f;
         const float Verse = 16 * 6 * Eighth;
@@ -39,7 +39,7 @@ public static class Music
     });
 
     /// <summary>Tiptoeing in D Dorian, with room between the notes to think.</summary>
-    public static readonly Sound Board = Loop(nameof(Board), 0.28f, () =>
+    public static readonly Sound Board = Loop(nameof(Board), 0.53f, () =>
     {
         const float Eighth = 0.33f;
         const float Verse = 12 * 8 * Eighth;
@@ -63,7 +63,7 @@ public static class Music
     });
 
     /// <summary>A galloping march in E minor for horn and drums.</summary>
-    public static readonly Sound Battle = Loop(nameof(Battle), 0.3f, () =>
+    public static readonly Sound Battle = Loop(nameof(Battle), 0.35f, () =>
     {
         const float Eighth = 0.2f;
         const float Verse = 12 * 8 * Eighth;
@@ -82,13 +82,14 @@ public static class Music
             .Melody(Horn, Tune + " " + Tune, Eighth, gain: 0.4f)
             .Accompany(Bell, Chords, "6 7 8 7 6 7 8 9", Eighth, gain: 0.13f)
             .Melody(Bell, Tune, Eighth, at: Verse, gain: 0.35f)
+            // Deep war drums, dark and soft at the edge, which leaves the bright crack of a blow to the blows.
             .Rhythm("....x.......x.......x.......x.xx", Eighth / 2, 12, at => synth
-                .Noise(2200, 1400, 0.16f, at, gain: 0.5f)
-                .Glide(Drum, 230, 170, 0.06f, at, gain: 0.3f))
+                .Glide(Drum, 150, 118, 0.16f, at, gain: 0.45f)
+                .Noise(500, 260, 0.2f, at, gain: 0.35f, attack: 0.012f, focus: 2))
             .InHall(0.3f)
             .Accompany(Bass, Chords + Chords, "0 0 3 0 0 3 0 2", Eighth, octave: -1, gain: 0.45f)
-            .Rhythm("x..xx...", Eighth, 24, at => synth.Glide(Drum, 135, 48, 0.13f, at, gain: 0.75f))
-            .Rhythm("x.xx", Eighth / 2, 96, at => synth.Noise(8000, 8000, 0.045f, at, gain: 0.1f))
+            .Rhythm("x..xx...", Eighth, 24, at => synth.Glide(Drum, 88, 44, 0.2f, at, gain: 0.75f))
+            .Rhythm("x.xx", Eighth / 2, 96, at => synth.Noise(9000, 9000, 0.03f, at, gain: 0.06f))
             .FinishLoop(2 * Verse);
     });
 

@@ -14,9 +14,10 @@ public static partial class Sounds
         .Glide(Drum, 150, 50, 0.2f)
         .Noise(700, 140, 0.28f, gain: 0.9f));
 
-    public static readonly Sound Arrow = Effect(0.27f, s => s
-        .Glide(Wood, 330, 240, 0.05f)
-        .Noise(3800, 1700, 0.15f, gain: 0.7f, attack: 0.02f, focus: 5));
+    // A whistle that climbs as the arrow flies, and the tock of its landing.
+    public static readonly Sound Arrow = Effect(0.5f, s => s
+        .Noise(2400, 5200, 0.13f, attack: 0.04f, focus: 7)
+        .Glide(Wood, 1050, 900, 0.03f, at: 0.11f, gain: 0.5f));
 
     public static readonly Sound Fireball = Effect(0.26f, s => s
         .Noise(350, 1300, 0.32f, attack: 0.06f)
@@ -44,13 +45,15 @@ public static partial class Sounds
 
     public static readonly Sound Stun = Effect(0.2f, s => s.Melody(Glass, "G6 E6 G6 E6", 0.055f));
 
-    public static readonly Sound TurretShot = Effect(0.2f, s => s
-        .Glide(Drum, 260, 110, 0.07f)
-        .Noise(1900, 800, 0.09f, gain: 0.6f));
+    // The clank of the turret's arm and the puff of the bolt leaving it.
+    public static readonly Sound TurretShot = Effect(0.5f, s => s
+        .Glide(Metal, 880, 860, 0.04f, gain: 0.6f)
+        .Noise(1100, 500, 0.1f, gain: 0.8f, attack: 0.004f, focus: 2));
 
-    public static readonly Sound EnemyHit = Effect(0.25f, s => s
-        .Glide(Wood, 300, 170, 0.05f)
-        .Noise(1700, 900, 0.05f, gain: 0.6f));
+    // A short, bright slap: all crack and no boom, so that it stands out of the drums.
+    public static readonly Sound EnemyHit = Effect(0.7f, s => s
+        .Noise(4800, 2400, 0.1f, focus: 1.5f)
+        .Glide(Wood, 640, 520, 0.06f, gain: 0.5f));
 
     public static readonly Sound UnitHit = Effect(0.23f, s => s
         .Glide(Drum, 220, 130, 0.06f)
