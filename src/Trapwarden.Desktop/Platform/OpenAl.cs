@@ -56,7 +56,7 @@ internal sealed unsafe class OpenAl : IDisposable
     /// <summary>Opens the system's default device; null if there is none.</summary>
     public static OpenAl? Open()
     {
-        var file = OperatingSystem.IsWindows() ? "soft_oal.dll"
+        var file = OperatingSystem.IsWindows() ? "openal.dll"
             : OperatingSystem.IsMacOS() ? "libopenal.dylib"
             : "libopenal.so";
         if (!NativeLibrary.TryLoad(file, typeof(OpenAl).Assembly, DllImportSearchPath.AssemblyDirectory, out var library))

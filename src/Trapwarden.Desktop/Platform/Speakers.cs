@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Trapwarden.Desktop;
 
 /// <summary>
@@ -9,6 +11,9 @@ public sealed class Speakers : IAudioDevice, IDisposable
     private const int BufferFrames = Mixer.SampleRate / 100;
     private const int MostBuffers = 24;
     private const int FirstDepth = 4;
+
+    // Long enough for a few scene changes, each of which may stop all threads for a collection.
+    private const long SecondsToShallow = 60;
 
     private readonly Mixer _mixer = new();
     private readonly OpenAl _al;
@@ -63,8 +68,8 @@ public sealed class Speakers : IAudioDevice, IDisposable
     }
 
     /// <summary>
-    /// Keeps a few buffers queued. Each time the device runs dry, for a frame or a collection that held everything
-    /// up, one more is kept from then on: a little more delay is better than a gap.
+    /// Keeps a few buffers queued. Each time the device runs dry, for a collection that held everything up, one more
+    /// is kept, since a little more delay is better than a gap; after a minute without a gap, one fewer.
     /// </summary>
     private void Feed()
     {
@@ -74,8 +79,15 @@ public sealed class Speakers : IAudioDevice, IDisposable
         var free = new Stack<uint>(buffers.ToArray());
         var (mix, samples) = (new float[BufferFrames], new short[2 * BufferFrames]);
         var (depth, queued, hasStarted) = (FirstDepth, 0, false);
+        var sinceDry = Stopwatch.StartNew();
         while (!_isClosing)
         {
+            if (depth > FirstDepth && sinceDry.Elapsed.TotalSeconds > SecondsToShallow)
+            {
+                depth--;
+                sinceDry.Restart();
+            }
+
             for (var done = _al.Get(source, OpenAl.BuffersProcessed); done > 0; done--, queued--)
             {
                 free.Push(_al.Unqueue(source));
@@ -99,6 +111,7 @@ public sealed class Speakers : IAudioDevice, IDisposable
                 {
                     Underruns++;
                     depth = Math.Min(depth + 1, MostBuffers);
+                    sinceDry.Restart();
                 }
 
                 hasStarted = true;
