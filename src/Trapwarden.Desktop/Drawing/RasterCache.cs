@@ -22,6 +22,9 @@ internal sealed class RasterCache(GraphicsDevice device) : IDisposable
 
     private static readonly TimeSpan RefiningPerFrame = TimeSpan.FromMilliseconds(2);
 
+    // What a frame may spend on pictures while a new scene is hidden, beside building and starting it.
+    private static readonly TimeSpan CatchingUpPerFrame = TimeSpan.FromMilliseconds(8);
+
     private readonly Dictionary<Artwork, Rendition[]> _renditions = [];
     private Atlas? _atlas;
     private TimeSpan _spent;
@@ -34,6 +37,15 @@ internal sealed class RasterCache(GraphicsDevice device) : IDisposable
 
     /// <summary>Never borrows a level, however long that takes: for a picture that is to be kept.</summary>
     public bool IsExact { get; set; }
+
+    /// <summary>
+    /// Whether the frame is hidden until it is complete, so that a picture with nothing to stand in for it may wait for
+    /// a later frame rather than make this one long.
+    /// </summary>
+    public bool MayPostpone { get; set; }
+
+    /// <summary>Whether something was left out of this frame, to be rasterised in a later one.</summary>
+    public bool HasPostponed { get; private set; }
 
     /// <summary>Forgets all pixels.</summary>
     public void Reset(float density)
@@ -52,10 +64,13 @@ internal sealed class RasterCache(GraphicsDevice device) : IDisposable
         _atlas.Clear();
     }
 
-    public void BeginFrame() => _spent = TimeSpan.Zero;
+    /// <param name="isBusy">Whether the frame has already had a scene to start, and so has no time for pictures.</param>
+    public void BeginFrame(bool isBusy) =>
+        (_spent, HasPostponed) = (isBusy && MayPostpone ? CatchingUpPerFrame : TimeSpan.Zero, false);
 
     /// <param name="detail">Units of the screen to one unit of the artwork.</param>
-    public AtlasRegion Get(Artwork artwork, float detail)
+    /// <returns>Null only when <see cref="MayPostpone"/> allows it.</returns>
+    public AtlasRegion? Get(Artwork artwork, float detail)
     {
         if (!_renditions.TryGetValue(artwork, out var renditions))
         {
@@ -73,6 +88,12 @@ internal sealed class RasterCache(GraphicsDevice device) : IDisposable
         if (!isDue && Borrow(renditions, level - CoarsestLevel) is { } borrowed)
         {
             return borrowed;
+        }
+
+        if (MayPostpone && !IsExact && _spent >= CatchingUpPerFrame)
+        {
+            HasPostponed = true;
+            return null;
         }
 
         return (wanted.Region = Rasterise(artwork, level)).Value;

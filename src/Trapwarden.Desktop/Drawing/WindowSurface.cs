@@ -36,17 +36,27 @@ internal sealed class WindowSurface(GraphicsDevice device, ArtworkLibrary librar
             _cache.Reset(letterbox.Scale);
         }
 
+        // The last frame stays until all of a new scene's pictures are there, which takes a few frames after its first.
+        var isNew = scene != _scene;
+        _cache.MayPostpone = isNew || (_cache.MayPostpone && _cache.HasPostponed);
         _scene = scene;
-        _cache.BeginFrame();
+        _cache.BeginFrame(isBusy: isNew);
         Quads.Clear();
         SetClip(null);
     }
 
-    public void End()
+    /// <returns>Whether the frame was drawn. One that lacks a postponed picture is not, so the last one stays.</returns>
+    public bool End()
     {
         DrawMargins();
+        if (_cache.HasPostponed)
+        {
+            return false;
+        }
+
         device.Clear(Background);
         Quads.Draw();
+        return true;
     }
 
     /// <summary>Draws a picture at its own size.</summary>
@@ -55,7 +65,12 @@ internal sealed class WindowSurface(GraphicsDevice device, ArtworkLibrary librar
 
     public void DrawPicture(Sprite sprite, Rect source, in Matrix3x2 placement, float detail, Color tint, Blend blend)
     {
-        var (texture, area) = _cache.Get(library.Picture(sprite), detail);
+        if (_cache.Get(library.Picture(sprite), detail) is not { } region)
+        {
+            return;
+        }
+
+        var (texture, area) = region;
         var part = new Rect(
             area.X + source.X * area.Width,
             area.Y + (1 - source.Max.Y) * area.Height,
@@ -69,8 +84,11 @@ internal sealed class WindowSurface(GraphicsDevice device, ArtworkLibrary librar
         if (library.Glyph(typeface, character, outline) is { } glyph)
         {
             var toScreen = Matrix3x2.CreateScale(1 / ArtworkLibrary.Em) * placement;
-            var (texture, area) = _cache.Get(glyph, detail: new Vector2(toScreen.M21, toScreen.M22).Length());
-            Quads.Add(texture, area, Cover(glyph.Bounds) * toScreen * _toWindow, Premultiply(color, Blend.Normal));
+            if (_cache.Get(glyph, detail: new Vector2(toScreen.M21, toScreen.M22).Length()) is { } region)
+            {
+                var corners = Cover(glyph.Bounds) * toScreen * _toWindow;
+                Quads.Add(region.Texture, region.Area, corners, Premultiply(color, Blend.Normal));
+            }
         }
     }
 

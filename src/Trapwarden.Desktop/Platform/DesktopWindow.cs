@@ -84,9 +84,8 @@ public sealed class DesktopWindow : IDisposable
             NativeHeap.GiveBackFreePages();
         }
 
-        if (!_events.IsMinimized)
+        if (!_events.IsMinimized && Draw(host, isExact: false))
         {
-            Draw(host, isExact: false);
             Device.Present();
         }
 
@@ -117,11 +116,11 @@ public sealed class DesktopWindow : IDisposable
         _framework.Dispose();
     }
 
-    private void Draw(Host host, bool isExact)
+    private bool Draw(Host host, bool isExact)
     {
         Begin(host.Scenes.Root, isExact);
         host.Draw(_surface);
-        _surface.End();
+        return _surface.End();
     }
 
     private void Begin(object scene, bool isExact)
