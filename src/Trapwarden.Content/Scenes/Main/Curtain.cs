@@ -15,7 +15,7 @@ internal sealed class Curtain
         // It takes every touch from its first moment, so a double click can't pay for the level twice.
         var falling = Cloth("Falling", out var lowered).Solid().Inactive();
         Node = Group("Curtain", rising, falling).Cover();
-        var loader = Node.Add(new SceneLoader { scene = SceneName.Level });
+        var loader = Node.Add(new SceneLoader { scene = SceneName.Level, asynchronious = true });
         ToLevel = Node.UiFeedback(
             new ActivateStep(falling),
             new SoundStep(Sounds.LevelStart),

@@ -12,7 +12,7 @@ internal sealed class LevelResultSheets
     private readonly GameSpeedModifier _speed;
     private readonly LevelWallet _wallet;
     private readonly ConfirmationSheet _confirmation = new();
-    private readonly SceneLoader _loader = new();
+    private readonly SceneLoader _loader = new() { asynchronious = true };
 
     public LevelResultSheets(Catalogue catalogue, GameSpeedModifier speed)
     {
