@@ -20,7 +20,8 @@ public static class GameLoop
         var compiling = Task.Run(Precompiler.CompileGame);
         using var speakers = Speakers.Open();
         using var host = StartHost(options, folder, speakers, log);
-        var chores = Task.WhenAll(compiling, speakers?.LoadAhead(Sounds.All) ?? Task.CompletedTask);
+        var rehearsing = Task.Run(Rehearsal.Run);
+        var chores = Task.WhenAll(compiling, rehearsing, speakers?.LoadAhead(Sounds.All) ?? Task.CompletedTask);
         host.Scenes.Prepare = _ => Prepare(window, chores);
         if (speakers is null)
         {
