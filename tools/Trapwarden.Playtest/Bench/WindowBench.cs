@@ -12,12 +12,21 @@ internal static class WindowBench
     private const int Frames = 1200;
     private const int WarmUpFrames = 120;
     private const int LargestHeight = 1920;
+    private const int Trips = 3;
+    private const int FramesAfterChange = 30;
 
     public static void Run(Scorecard card)
     {
         using var siege = new WindowedSiege(height: 960);
-        siege.Game.Scenes.Load(nameof(SceneName.Level));
-        card.AtMost("Window: Main to Level", Timings.Of(siege.Frame) / FrameMilliseconds, 30, "frames");
+        var longest = 0.0;
+        for (var trip = 0; trip < Trips; trip++)
+        {
+            longest = Math.Max(longest, LongestFrameOfChange(siege, SceneName.Level));
+            longest = Math.Max(longest, LongestFrameOfChange(siege, SceneName.Main));
+        }
+
+        longest = Math.Max(longest, LongestFrameOfChange(siege, SceneName.Level));
+        card.AtMost("Window: longest frame from Main to Level and back", longest, 50, "ms");
 
         siege.Fight(WarmUpFrames);
         var (window, game) = (siege.Window, siege.Game);
@@ -63,6 +72,28 @@ internal static class WindowBench
         most = Math.Max(most, Environment.WorkingSet);
         siege.Game.CheckLog();
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{most / 1e6} {siege.IsSilent}"));
+    }
+
+    /// <summary>
+    /// The longest frame from the call of the current scene's loader, as a button would call it, until some frames
+    /// after the new scene has opened. The first change is the one before which the least has been compiled.
+    /// </summary>
+    private static double LongestFrameOfChange(WindowedSiege siege, SceneName scene)
+    {
+        var game = siege.Game;
+        var loaders = game.Scenes.Root.GetAllBelow<SceneLoader>(includeInactive: true);
+        var loader = loaders.Find(loader => loader.scene == scene) ?? loaders[0];
+        var longest = Timings.Of(() =>
+        {
+            loader.LoadScene(scene);
+            siege.Frame();
+        });
+        for (var after = 0; after < FramesAfterChange; after += game.IsIn(scene) ? 1 : 0)
+        {
+            longest = Math.Max(longest, Timings.Of(siege.Frame));
+        }
+
+        return longest;
     }
 
     private static (double Megabytes, bool Silent) LargestMemory()
