@@ -63,7 +63,7 @@ public static class Music
     });
 
     /// <summary>A galloping march in E minor for horn and drums.</summary>
-    public static readonly Sound Battle = Loop(nameof(Battle), 0.35f, () =>
+    public static readonly Sound Battle = Loop(nameof(Battle), 0.31f, () =>
     {
         const float Eighth = 0.2f;
         const float Verse = 12 * 8 * Eighth;
