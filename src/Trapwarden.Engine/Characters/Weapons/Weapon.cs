@@ -14,7 +14,7 @@ public abstract class Weapon : Component, IFixedUpdatable
 
     public Character? Owner { get; set; }
 
-    /// <summary>With an aim it starts a use only while that has a target.</summary>
+    /// <summary>Turns it to the nearest target in reach, if there is one, as each use starts.</summary>
     public AutoAim? Aim => field ??= Node.Get<AutoAim>();
 
     public float DelayBeforeUse { get; set; }
@@ -86,6 +86,7 @@ public abstract class Weapon : Component, IFixedUpdatable
     {
         _shotsLeft = UsesBursts ? Math.Max(1, BurstLength) : 1;
         _wait += DelayBeforeUse;
+        Aim?.FindTarget();
         IsAsleep = false;
         State.Change(WeaponState.Start);
         StartFeedback?.Play();
@@ -102,7 +103,7 @@ public abstract class Weapon : Component, IFixedUpdatable
 
     protected override void OnDisable() => Initialize();
 
-    private bool CanStart() => IsRunning && OwnerCanAct && Aim?.FindTarget() != false;
+    private bool CanStart() => IsRunning && OwnerCanAct;
 
     private void Advance()
     {

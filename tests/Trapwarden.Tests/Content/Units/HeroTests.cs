@@ -67,12 +67,21 @@ public class HeroTests
         Assert.Equal(bite.Damage - 200, yard.Unit.HPLoss, 0.01);
     }
 
+    [Fact]
+    public void TheMeteorFallsOnAnEnemyOnTheScreenFarBeyondTheReachOfItsCaster()
+    {
+        using var yard = new Yard("Pyromancer", buysSkills: true, dummyAt: new Vector2(0, -15));
+        yard.Unit.Node.Position = new Vector2(0, 10);
+        yard.Merge();
+        Assert.Contains("Meteor", yard.SkillsThatHit(seconds: 8));
+    }
+
     private sealed class Yard : IDisposable
     {
         private readonly TestGame _game = TestGame.InLevel(". . .\n. . A");
         private readonly List<(string Skill, float Damage)> _hits = [];
 
-        public Yard(string hero, bool buysSkills)
+        public Yard(string hero, bool buysSkills, Vector2? dummyAt = null)
         {
             var data = _game.Catalogue.Unit(hero);
             data.skills.ForEach(slot => slot.SetAquired(slot.defaultSkill || buysSkills));
@@ -81,7 +90,7 @@ public class HeroTests
             Unit.Node.Position = Vector2.Zero;
 
             var dummy = new Node("Dummy") { Layer = Layers.Enemies, Tag = AttackSkill.ENEMY_TAG };
-            dummy.LocalPosition = new Vector2(0, -1.4f);
+            dummy.LocalPosition = dummyAt ?? new Vector2(0, -1.4f);
             dummy.Add(new CircleCollider { Radius = 0.9f });
             dummy.Add(new Health { MaximumHealth = float.MaxValue });
             _game.Scenes.Root.Attach(dummy);

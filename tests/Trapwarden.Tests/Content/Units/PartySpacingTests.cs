@@ -20,10 +20,12 @@ public sealed class PartySpacingTests
 
         game.Run(4);
 
-        // As they stand after a battle in which they pressed on together.
+        // As they stand after a battle in which they pressed on together, and at rest: a blow at nothing bends a
+        // figure out of its place.
         foreach (var (index, unit) in game.Units.Index())
         {
             unit.Node.Position = new Vector2(0.3f * index - 1, 8 + 0.1f * (index % 3));
+            unit.Skills.OfType<AttackSkill>().ToList().ForEach(skill => skill.StopAttack());
         }
 
         game.Run(4);

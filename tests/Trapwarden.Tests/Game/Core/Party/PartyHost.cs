@@ -77,14 +77,12 @@ internal sealed class PartyHost : TestHost
     });
 
     /// <summary>A skill of three levels that shoots to the right once a second.</summary>
-    public SkillData Distant(string name, params (SkillParameterType, float)[] parameters)
-    {
-        var shot = new Template("Shot", () => Dummies.Shot().Build().Add(new TargetOrbiter()).Node);
-        return Attack(name, parameters, node => new DistantAttackSkill
-        {
-            weapon = node.Add(new DistantWeapon { Projectile = shot }),
-        });
-    }
+    public SkillData Distant(string name, params (SkillParameterType, float)[] parameters) =>
+        Shooter(name, parameters, aimed: false);
+
+    /// <summary>A skill like <see cref="Distant"/> that turns to the nearest enemy within its skill's distance.</summary>
+    public SkillData Aimed(string name, params (SkillParameterType, float)[] parameters) =>
+        Shooter(name, parameters, aimed: true);
 
     public Unit Join(UnitData kind)
     {
@@ -102,6 +100,16 @@ internal sealed class PartyHost : TestHost
 
     public static void Hurt(Unit unit, float damage) =>
         unit.Node.Get<Health>()!.Damage(damage, unit.Node, Vector2.Zero);
+
+    private SkillData Shooter(string name, (SkillParameterType, float)[] parameters, bool aimed)
+    {
+        var shot = new Template("Shot", () => Dummies.Shot().Build().Add(new TargetOrbiter()).Node);
+        return Attack(name, parameters, node => new DistantAttackSkill
+        {
+            aimer = aimed ? node.Add(new AutoAim { TargetLayers = Layers.AllEnemies }) : null,
+            weapon = node.Add(new DistantWeapon { Projectile = shot }),
+        });
+    }
 
     private SkillData Attack(string name, (SkillParameterType, float)[] values, Func<Node, AttackSkill> build) => new()
     {

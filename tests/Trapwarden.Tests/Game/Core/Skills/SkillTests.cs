@@ -96,6 +96,22 @@ public sealed class SkillTests : IDisposable
     }
 
     [Fact]
+    public void AnAimedSkillShootsAtItsWeaponsPaceWithNoEnemyInReachAndTurnsToOneThatComes()
+    {
+        var skill = _host.Aimed("Shot", (Distance, 5), (Duration, 1), (Lifetime, 0.3f));
+        var weapon = (DistantWeapon)((AttackSkill)_host.Join(PartyHost.Kind("Archer", skill)).Skills[0]).Weapon!;
+        List<float> headings = [];
+        weapon.OnProjectileSpawned += (_, shot) => headings.Add(shot.Node.Rotation);
+        _host.Dummy(0, -8);
+
+        _host.Run(2.95f);
+        _host.Dummy(0, 4);
+        _host.Run(1);
+
+        Assert.Equal([0, 0, 0, 90], headings.Select(heading => MathF.Round(heading)));
+    }
+
+    [Fact]
     public void ARandomStrikeFallsOnAnEnemyOnTheScreen()
     {
         _host.Add(new AttackSkillAimer { enemyMask = Layers.AllEnemies }).Node.Add(new BoxCollider { Enabled = false });
