@@ -36,8 +36,6 @@ internal sealed class EnemyBody
         });
         if (IsBoss)
         {
-            // Any stun spoils an attack, so a row of hammers would otherwise let it finish none.
-            (Character.Susceptibility, Character.Respite) = (0.5f, 6);
             Root.Playing(Roar());
             BossPlate.Add(Root, kind);
         }

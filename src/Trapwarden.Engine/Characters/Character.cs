@@ -13,7 +13,6 @@ public sealed class Character : Component, IFixedUpdatable
 
     private CharacterCondition _forced;
     private float _forcedFor;
-    private double _immuneUntil;
 
     public StateMachine<CharacterCondition> Condition { get; } = new(CharacterCondition.Normal);
 
@@ -24,12 +23,6 @@ public sealed class Character : Component, IFixedUpdatable
 
     /// <summary>What is shown while it is stunned.</summary>
     public Node? StunMark { get; set; }
-
-    /// <summary>Multiplies the time for which a condition is forced on it.</summary>
-    public float Susceptibility { get; set; } = 1;
-
-    /// <summary>Seconds from one forced condition until the next can take hold.</summary>
-    public float Respite { get; set; }
 
     public Health? Health => field ??= Node.Get<Health>();
 
@@ -60,10 +53,9 @@ public sealed class Character : Component, IFixedUpdatable
     public void Force(CharacterCondition condition, float seconds)
     {
         var isRenewal = _forcedFor > 0 && Condition.Current == _forced;
-        if (Susceptibility > 0 && Host.Clock.Time >= _immuneUntil && (CanAct || isRenewal))
+        if (CanAct || isRenewal)
         {
-            _immuneUntil = Host.Clock.Time + Respite;
-            _forcedFor = MathF.Max(isRenewal ? _forcedFor : 0, seconds * Susceptibility);
+            _forcedFor = MathF.Max(isRenewal ? _forcedFor : 0, seconds);
             _forced = condition;
             IsAsleep = false;
             Condition.Change(condition);

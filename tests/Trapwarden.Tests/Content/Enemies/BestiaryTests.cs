@@ -103,6 +103,25 @@ public sealed class BestiaryTests
             limitSeconds: 30);
     }
 
+    [Theory]
+    [InlineData("MossTroll")]
+    [InlineData("IceWitch")]
+    [InlineData("EmberDrake")]
+    public void ABossTakesEachStunInFullAlsoOneRightAfterAnother(string name)
+    {
+        using var game = Battle(name, count: 1, health: 100, power: 0.01f);
+        game.RunUntil(() => game.Find<EnemyManager>().EnemiesCount > 0);
+        var boss = game.Enemies[0].Node.Get<Character>()!;
+        for (var i = 0; i < 2; i++)
+        {
+            boss.Force(CharacterCondition.Stunned, 1);
+            game.Run(0.95f);
+            Assert.Equal(CharacterCondition.Stunned, boss.Condition.Current);
+            game.Run(0.1f);
+            Assert.Equal(CharacterCondition.Normal, boss.Condition.Current);
+        }
+    }
+
     [Fact]
     public void ABoarThatFallsInMidChargeStaysDown()
     {

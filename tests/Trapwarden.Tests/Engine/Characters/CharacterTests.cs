@@ -53,20 +53,6 @@ public sealed class CharacterTests : IDisposable
     }
 
     [Fact]
-    public void AHailOfStunsHoldsOneWithARespiteOnlyNowAndThen()
-    {
-        var dummy = _host.Dummy(0);
-        (dummy.Respite, dummy.Movement!.Direction) = (2, Vector2.UnitX);
-        for (var i = 0; i < 15; i++)
-        {
-            dummy.Force(CharacterCondition.Stunned, 0.5f);
-            _host.Run(0.25f);
-        }
-
-        Assert.Equal(2 * (3.75f - 2 * 0.5f), dummy.Node.Position.X, 0.15f);
-    }
-
-    [Fact]
     public void QuickHitsOnOneVictimAddUpAndALesserNumberGivesWayToAGreater()
     {
         var numbers = _host.Add(new DamageNumbers(Theme.HeadingText with { Size = 29 }, 0, _ => Color.White));
