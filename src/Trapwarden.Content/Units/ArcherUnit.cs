@@ -86,7 +86,7 @@ internal static class ArcherUnit
             (Count, [1, 2, 2, 3]),
             (IntervalBetween, [0.2f]),
             (Distance, [22]),
-            (ForcedStateDuration, [0.7f, 0.7f, 0.9f, 0.9f])),
+            (ForcedStateDuration, [0.1f])),
     };
 
     private static SkillData Tailwind() => new()

@@ -34,11 +34,11 @@ internal static class GuardianUnit
     private static SkillData Earthshaker(Armoury weapons)
     {
         var levels = SkillLevels.Of(
-            (Amount, [1]),
+            (Amount, [1.12f]),
             (Duration, [1.15f, 1.05f, 0.95f, 0.88f, 0.8f]),
             (Radius, [2.3f, 2.5f, 3, 3.3f, 3.8f]),
             (Knockback, [4]),
-            (ForcedStateDuration, [0.45f, 0.55f, 0.6f, 0.65f, 0.7f]));
+            (ForcedStateDuration, [0.15f, 0.17f, 0.19f, 0.22f, 0.25f]));
         return new SkillData
         {
             Name = "Earthshaker",

@@ -122,6 +122,54 @@ public sealed class BestiaryTests
         }
     }
 
+    /// <summary>
+    /// Bosses with the strongest stunning parties that the units of a boss level make: two of one kind and grade
+    /// stand together before they merge, and these take 18 to 27 units.
+    /// </summary>
+    public static TheoryData<string, string> StunningParties()
+    {
+        string[] parties =
+        [
+            "Guardian+2 Guardian+2",
+            "Guardian+2 Guardian+2 Guardian+1 Guardian+1 Guardian Guardian",
+            "Archer+2 Archer+2 Tidecaller+2",
+        ];
+        TheoryData<string, string> rows = [];
+        foreach (var boss in new[] { "MossTroll", "IceWitch", "EmberDrake" })
+        {
+            Array.ForEach(parties, party => rows.Add(boss, party));
+        }
+
+        return rows;
+    }
+
+    [Theory]
+    [MemberData(nameof(StunningParties))]
+    public void NoPartyHoldsABossInItsStunsForLong(string name, string party)
+    {
+        Assert.InRange(Strikes(stuns: true), Strikes(stuns: false) / 2, int.MaxValue);
+
+        int Strikes(bool stuns)
+        {
+            using var game = Battle(name, count: 1, health: 1000, power: 0.001f, party.Split(' '), game =>
+            {
+                foreach (var slot in stuns ? [] : game.Catalogue.Units.units.SelectMany(unit => unit!.skills))
+                {
+                    slot.data!.forcedState = CharacterCondition.Normal;
+                }
+            });
+            game.RunUntil(() => game.Find<EnemyManager>().EnemiesCount > 0);
+            var strikes = 0;
+            foreach (var weapon in game.Enemies[0].weaponManager!.weapons.Keys)
+            {
+                weapon.State.Changed += () => strikes += weapon.State.Current == WeaponState.Use ? 1 : 0;
+            }
+
+            game.Run(60);
+            return strikes;
+        }
+    }
+
     [Fact]
     public void ABoarThatFallsInMidChargeStaysDown()
     {
@@ -202,10 +250,13 @@ public sealed class BestiaryTests
     }
 
     /// <summary>A level whose only battle, one wave of one kind, has just begun.</summary>
-    private static TestGame Battle(string name, int count, float health, float power, string[]? party = null)
+    /// <param name="party">Units by kind; "Archer+2" is an archer merged twice, with all its skills bought.</param>
+    private static TestGame Battle(
+        string name, int count, float health, float power, string[]? party = null, Action<TestGame>? prepare = null)
     {
         var game = TestGame.InLevel(Board, game =>
         {
+            prepare?.Invoke(game);
             var wave = SpawnerHost.Wave(count, game.Catalogue.EnemyTemplates[name]);
             wave.spawnShape = SpawnShape.FillBounds;
             game.CurrentLevel.multipliers = new() { [Attribute.Health] = health, [Attribute.Power] = power };
@@ -215,8 +266,17 @@ public sealed class BestiaryTests
         });
         foreach (var unit in party ?? [])
         {
-            PartyUnitEvent.Trigger(EventStage.Start, PartyUnitEventType.Create, game.Catalogue.Unit(unit));
+            var (kind, merges) = unit.Split('+') is [var named, var times] ? (named, int.Parse(times)) : (unit, 0);
+            var data = game.Catalogue.Unit(kind);
+            data.skills.ForEach(slot => slot.SetAquired(slot.defaultSkill || merges > 0));
+            var before = game.Units;
+            PartyUnitEvent.Trigger(EventStage.Start, PartyUnitEventType.Create, data);
+            game.RunUntil(() => game.Units.Count > before.Count);
+            var created = game.Units.Except(before).Single();
+            Enumerable.Range(0, merges).ToList().ForEach(_ => created.Upgrade());
         }
+
+        game.Find<PlayerParty>().ApplySupportMultipliers(unit: null);
 
         game.TapCell(3, 0);
         game.RunUntil(LevelStageState.Battle);
