@@ -66,7 +66,7 @@ internal static class EmberWaste
 
     /// <summary>Everything that the waste has, with the wolves and goblins it has driven before it.</summary>
     private static LevelData AshenHalls(Catalogue c) => Level(
-        "EmberWaste4", health: 13, power: 4,
+        "EmberWaste4", health: 13, power: 3.9f,
         [Coins(10000), Cards(130), Bolts(90), Energy(5)],
         new StagePlan(c, Pillars(14, inset: 2), Hard, units: 8)
             .Traps(bomb: 15, bigBomb: 3, freeze: 2, alarm: 4).Chests(heal: 1, opener: 1, antifreeze: 1)
@@ -84,7 +84,7 @@ internal static class EmberWaste
 
     /// <summary>The ember drake, at the end of four stages.</summary>
     private static LevelData DrakesLair(Catalogue c) => Level(
-        "EmberWaste5", health: 13.5f, power: 4.2f,
+        "EmberWaste5", health: 13.5f, power: 4.1f,
         [Coins(20000), Cards(180), Bolts(150), Gems(100)],
         new StagePlan(c, Square(12), Hard, units: 7)
             .Traps(bomb: 13, bigBomb: 2, alarm: 3).Chests(heal: 1, opener: 1).Bonus(RandomCellOpener, Heal)

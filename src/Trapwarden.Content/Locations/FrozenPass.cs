@@ -34,7 +34,7 @@ internal static class FrozenPass
 
     /// <summary>The first yetis. Earns the pyromancer.</summary>
     private static LevelData YetiHollow(Catalogue c) => Level(
-        "FrozenPass2", health: 5.1f, power: 2.2f,
+        "FrozenPass2", health: 5, power: 2.1f,
         [Recruit(c.Unit("Pyromancer")), Coins(3000), Cards(35), Energy(5)],
         new StagePlan(c, Pillars(10, inset: 2), Normal, units: 5)
             .Traps(bomb: 6, freeze: 2, alarm: 2).Chests(opener: 1, antifreeze: 1).Bonus(RandomCellOpener, Antifreeze)
@@ -50,7 +50,7 @@ internal static class FrozenPass
 
     /// <summary>Few kinds of enemy, but packs of them.</summary>
     private static LevelData WolfMoon(Catalogue c) => Level(
-        "FrozenPass3", health: 5.2f, power: 2.3f,
+        "FrozenPass3", health: 5.1f, power: 2.3f,
         [Gear(c.Item("ScoutBoots")), Coins(3500), Cards(40), Bolts(25), Energy(5)],
         new StagePlan(c, Cross(12, notch: 3), Normal, units: 6)
             .Traps(bomb: 8, freeze: 3, alarm: 2).Chests(opener: 1, antifreeze: 1).Bonus(RandomCellOpener, Antifreeze)
@@ -67,7 +67,7 @@ internal static class FrozenPass
 
     /// <summary>Narrow boards and heavy enemies. Earns the tidecaller.</summary>
     private static LevelData TheNarrows(Catalogue c) => Level(
-        "FrozenPass4", health: 6, power: 2.5f,
+        "FrozenPass4", health: 6.3f, power: 2.6f,
         [Recruit(c.Unit("Tidecaller")), Coins(4000), Cards(45), Energy(5)],
         new StagePlan(c, Pass(12, depth: 3), Hard, units: 6)
             .Traps(bomb: 9, freeze: 3, curse: 1, alarm: 3).Chests(opener: 1, antifreeze: 1)
