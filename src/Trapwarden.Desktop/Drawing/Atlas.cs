@@ -7,6 +7,9 @@ namespace Trapwarden.Desktop;
 /// <summary>Where an artwork's pixels are. The area is in fractions of the texture, from its top left corner.</summary>
 internal readonly record struct AtlasRegion(Texture2D Texture, Rect Area);
 
+/// <summary>An artwork's pixels, framed by a copy of their edges, on their way into the atlas.</summary>
+internal readonly record struct Raster(uint[] Pixels, int Width, int Height);
+
 /// <summary>Pages of pixels that many artworks share, so that a whole screen takes only a few draw calls.</summary>
 internal sealed class Atlas(GraphicsDevice device, int pageWidth, int pageHeight) : IDisposable
 {
@@ -18,21 +21,30 @@ internal sealed class Atlas(GraphicsDevice device, int pageWidth, int pageHeight
     /// <summary>How many pages' worth of pixels are taken.</summary>
     public float Fullness { get; private set; }
 
-    public AtlasRegion Add(Artwork artwork, int width, int height)
+    public AtlasRegion Add(Artwork artwork, int width, int height) => Place(Rasterise(artwork, width, height));
+
+    /// <summary>The pixels of an artwork as <see cref="Place"/> takes them. Any thread can make them.</summary>
+    public static Raster Rasterise(Artwork artwork, int width, int height)
     {
         // The edge pixels are repeated in a frame, so that filtering picks up neither a neighbour nor a gap.
         var (stride, rows) = (width + 2, height + 2);
         var pixels = ArrayPool<uint>.Shared.Rent(stride * rows);
         artwork.Rasterise(pixels.AsSpan(stride + 1), width, height, stride);
         RepeatEdges(pixels, stride, rows);
+        return new Raster(pixels, width, height);
+    }
+
+    public AtlasRegion Place(Raster raster)
+    {
+        var (stride, rows) = (raster.Width + 2, raster.Height + 2);
         var (texture, x, y) = FindRoom(stride, rows);
-        texture.SetData(0, new PixelRect(x, y, stride, rows), pixels, 0, stride * rows);
-        ArrayPool<uint>.Shared.Return(pixels);
+        texture.SetData(0, new PixelRect(x, y, stride, rows), raster.Pixels, 0, stride * rows);
+        ArrayPool<uint>.Shared.Return(raster.Pixels);
 
         Fullness += (float)(stride * rows) / (pageWidth * pageHeight);
         var textureSize = new Vector2(texture.Width, texture.Height);
-        var corner = new Vector2(x + 1, y + 1);
-        return new(texture, Rect.Between(corner / textureSize, (corner + new Vector2(width, height)) / textureSize));
+        var (corner, size) = (new Vector2(x + 1, y + 1), new Vector2(raster.Width, raster.Height));
+        return new(texture, Rect.Between(corner / textureSize, (corner + size) / textureSize));
     }
 
     /// <summary>Gives up every region. The first page is kept, since a new one can take a driver many frames.</summary>

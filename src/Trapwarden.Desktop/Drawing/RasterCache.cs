@@ -22,10 +22,8 @@ internal sealed class RasterCache(GraphicsDevice device) : IDisposable
 
     private static readonly TimeSpan RefiningPerFrame = TimeSpan.FromMilliseconds(2);
 
-    // What a frame may spend on pictures while a new scene is hidden, beside building and starting it.
-    private static readonly TimeSpan CatchingUpPerFrame = TimeSpan.FromMilliseconds(8);
-
     private readonly Dictionary<Artwork, Rendition[]> _renditions = [];
+    private readonly Dictionary<(Artwork, int Level), Task<Raster>> _rasterising = [];
     private Atlas? _atlas;
     private TimeSpan _spent;
 
@@ -39,8 +37,8 @@ internal sealed class RasterCache(GraphicsDevice device) : IDisposable
     public bool IsExact { get; set; }
 
     /// <summary>
-    /// Whether the frame is hidden until it is complete, so that a picture with nothing to stand in for it may wait for
-    /// a later frame rather than make this one long.
+    /// Whether the frame is hidden until it is complete, so that a picture with nothing to stand in for it may be
+    /// rasterised on other threads and come in a later frame, rather than make this one long.
     /// </summary>
     public bool MayPostpone { get; set; }
 
@@ -52,6 +50,7 @@ internal sealed class RasterCache(GraphicsDevice device) : IDisposable
     {
         Density = density;
         _renditions.Clear();
+        _rasterising.Clear();
 
         // Enough for one page to hold the longest level's battle two times over. The largest window fills a third.
         var (width, height) = density > 0.52f ? (4096, 2048) : (2048, 3072);
@@ -64,9 +63,7 @@ internal sealed class RasterCache(GraphicsDevice device) : IDisposable
         _atlas.Clear();
     }
 
-    /// <param name="isBusy">Whether the frame has already had a scene to start, and so has no time for pictures.</param>
-    public void BeginFrame(bool isBusy) =>
-        (_spent, HasPostponed) = (isBusy && MayPostpone ? CatchingUpPerFrame : TimeSpan.Zero, false);
+    public void BeginFrame() => (_spent, HasPostponed) = (TimeSpan.Zero, false);
 
     /// <param name="detail">Units of the screen to one unit of the artwork.</param>
     /// <returns>Null only when <see cref="MayPostpone"/> allows it.</returns>
@@ -90,10 +87,22 @@ internal sealed class RasterCache(GraphicsDevice device) : IDisposable
             return borrowed;
         }
 
-        if (MayPostpone && !IsExact && _spent >= CatchingUpPerFrame)
+        if (MayPostpone && !IsExact)
         {
-            HasPostponed = true;
-            return null;
+            if (!_rasterising.TryGetValue((artwork, level), out var raster))
+            {
+                var (width, height) = Texels(artwork, level);
+                _rasterising[(artwork, level)] = raster = Task.Run(() => Atlas.Rasterise(artwork, width, height));
+            }
+
+            if (!raster.IsCompleted)
+            {
+                HasPostponed = true;
+                return null;
+            }
+
+            _rasterising.Remove((artwork, level));
+            return (wanted.Region = _atlas!.Place(raster.Result)).Value;
         }
 
         return (wanted.Region = Rasterise(artwork, level)).Value;
@@ -127,11 +136,17 @@ internal sealed class RasterCache(GraphicsDevice device) : IDisposable
     private AtlasRegion Rasterise(Artwork artwork, int level)
     {
         var start = Stopwatch.GetTimestamp();
-        var texels = Vector2.Round(artwork.Bounds.Size * Density * MathF.Pow(2, level / 2f));
-        texels = Vector2.Clamp(texels, new Vector2(2), new Vector2(MaxTexels));
-        var region = _atlas!.Add(artwork, (int)texels.X, (int)texels.Y);
+        var (width, height) = Texels(artwork, level);
+        var region = _atlas!.Add(artwork, width, height);
         _spent += Stopwatch.GetElapsedTime(start);
         return region;
+    }
+
+    private (int Width, int Height) Texels(Artwork artwork, int level)
+    {
+        var texels = Vector2.Round(artwork.Bounds.Size * Density * MathF.Pow(2, level / 2f));
+        texels = Vector2.Clamp(texels, new Vector2(2), new Vector2(MaxTexels));
+        return ((int)texels.X, (int)texels.Y);
     }
 
     private record struct Rendition(AtlasRegion? Region, int Requests);

@@ -36,11 +36,10 @@ internal sealed class WindowSurface(GraphicsDevice device, ArtworkLibrary librar
             _cache.Reset(letterbox.Scale);
         }
 
-        // The last frame stays until all of a new scene's pictures are there, which takes a few frames after its first.
-        var isNew = scene != _scene;
-        _cache.MayPostpone = isNew || (_cache.MayPostpone && _cache.HasPostponed);
+        // The last frame stays until all of a new scene's pictures are there, which takes a few frames.
+        _cache.MayPostpone = scene != _scene || (_cache.MayPostpone && _cache.HasPostponed);
         _scene = scene;
-        _cache.BeginFrame(isBusy: isNew);
+        _cache.BeginFrame();
         Quads.Clear();
         SetClip(null);
     }
