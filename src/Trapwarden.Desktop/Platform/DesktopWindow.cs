@@ -20,6 +20,7 @@ public sealed class DesktopWindow : IDisposable
     private Node? _scene;
     private bool _keepsAwake;
     private bool _hasIcon;
+    private bool _isCollectionDue;
 
     /// <param name="height">In pixels; by default most of the display's.</param>
     /// <param name="waitsForDisplay">Whether a frame is held back until the display is ready for it.</param>
@@ -78,8 +79,14 @@ public sealed class DesktopWindow : IDisposable
     {
         if (_scene != host.Scenes.Root)
         {
-            // A scene's worth of garbage goes back to the system now, when nobody can notice the pause.
             _scene = host.Scenes.Root;
+            _isCollectionDue = true;
+        }
+        else if (_isCollectionDue)
+        {
+            // A scene's worth of garbage goes back to the system in the frame after the change, which had the scene to
+            // start, while the new scene's pictures are still on their way and nobody can notice the pause.
+            _isCollectionDue = false;
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             NativeHeap.GiveBackFreePages();
         }
