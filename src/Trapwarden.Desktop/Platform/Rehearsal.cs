@@ -3,11 +3,11 @@ namespace Trapwarden.Desktop;
 /// <summary>
 /// The first level and the first return from it would each take several frames to build and start, for all that
 /// the runtime has yet to compile and set up. So another thread plays a game of its own, in a folder of its own, to a
-/// level and back while the loading screen is shown.
+/// level of each land and back while the loading screen is shown.
 /// </summary>
 public static class Rehearsal
 {
-    private const float LevelSeconds = 2;
+    private const float SceneSeconds = 2;
 
     /// <summary>Work for another thread. It gives up quietly, since all that a failure costs is a slower first level.</summary>
     public static void Run()
@@ -16,16 +16,17 @@ public static class Rehearsal
         try
         {
             using var host = new HeadlessHost(new HostOptions(folder.FullName, Seed: 1));
-            TrapwardenGame.Start(host);
-            foreach (var scene in (ReadOnlySpan<SceneName>)[SceneName.Main, SceneName.Level, SceneName.Main])
-            {
-                if (host.Scenes.CurrentName != scene.ToString())
-                {
-                    host.Scenes.Load(scene.ToString());
-                }
+            var catalogue = TrapwardenGame.Start(host);
+            Open(host, SceneName.Main);
 
-                host.RunUntil(() => host.Scenes.CurrentName == scene.ToString() && !host.Scenes.IsLoading);
-                host.Run(LevelSeconds);
+            // The last level of each land has the most of its enemies.
+            var locations = catalogue.Locations;
+            foreach (var (index, location) in locations.locations.Index())
+            {
+                locations.currentIndex = index;
+                location.SetCurrentIndex(location.levels.Count - 1);
+                Open(host, SceneName.Level);
+                Open(host, SceneName.Main);
             }
 
             host.Quit();
@@ -43,5 +44,16 @@ public static class Rehearsal
             {
             }
         }
+    }
+
+    private static void Open(HeadlessHost host, SceneName scene)
+    {
+        if (host.Scenes.CurrentName != scene.ToString())
+        {
+            host.Scenes.Load(scene.ToString());
+        }
+
+        host.RunUntil(() => host.Scenes.CurrentName == scene.ToString() && !host.Scenes.IsLoading);
+        host.Run(SceneSeconds);
     }
 }
