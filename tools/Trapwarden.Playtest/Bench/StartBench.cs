@@ -7,19 +7,21 @@ internal static class StartBench
 {
     public const string BareWindowCommand = "bare-window";
 
-    private const int Rounds = 7;
+    private const int Rounds = 11;
 
     public static void Run(Scorecard card)
     {
-        var (ours, bare) = (new Timings(), new Timings());
+        // Each pair is timed back to back, so that what else the machine does weighs on both alike.
+        var (ours, ratios) = (new Timings(), new Timings());
         for (var round = 0; round < Rounds; round++)
         {
-            ours.Add(TimeToFirstFrame("Trapwarden.Desktop", "--data-dir"));
-            bare.Add(TimeToFirstFrame("Trapwarden.Playtest", BareWindowCommand));
+            var time = TimeToFirstFrame("Trapwarden.Desktop", "--data-dir");
+            ours.Add(time);
+            ratios.Add(time / TimeToFirstFrame("Trapwarden.Playtest", BareWindowCommand));
         }
 
         Scorecard.Note("Start: from the process to its first frame", ours.Median, "ms");
-        card.AtMost("Start: that against a bare window", ours.Median / bare.Median, 2, "x");
+        card.AtMost("Start: that against a bare window", ratios.Median, 2, "x");
     }
 
     /// <summary>Shows one empty frame, and says so in a log as the game does.</summary>
