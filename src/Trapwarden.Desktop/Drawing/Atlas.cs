@@ -13,6 +13,9 @@ internal readonly record struct Raster(uint[] Pixels, int Width, int Height);
 /// <summary>Pages of pixels that many artworks share, so that a whole screen takes only a few draw calls.</summary>
 internal sealed class Atlas(GraphicsDevice device, int pageWidth, int pageHeight) : IDisposable
 {
+    // The shared pool keeps what it is given on each thread, and pictures are rasterised on many.
+    private const int MostPooled = 256 * 256;
+
     private readonly List<(Texture2D Texture, ShelfPacker Packer)> _pages = [];
     private readonly List<Texture2D> _posters = [];
 
@@ -28,7 +31,7 @@ internal sealed class Atlas(GraphicsDevice device, int pageWidth, int pageHeight
     {
         // The edge pixels are repeated in a frame, so that filtering picks up neither a neighbour nor a gap.
         var (stride, rows) = (width + 2, height + 2);
-        var pixels = ArrayPool<uint>.Shared.Rent(stride * rows);
+        var pixels = stride * rows <= MostPooled ? ArrayPool<uint>.Shared.Rent(stride * rows) : new uint[stride * rows];
         artwork.Rasterise(pixels.AsSpan(stride + 1), width, height, stride);
         RepeatEdges(pixels, stride, rows);
         return new Raster(pixels, width, height);
@@ -39,7 +42,10 @@ internal sealed class Atlas(GraphicsDevice device, int pageWidth, int pageHeight
         var (stride, rows) = (raster.Width + 2, raster.Height + 2);
         var (texture, x, y) = FindRoom(stride, rows);
         texture.SetData(0, new PixelRect(x, y, stride, rows), raster.Pixels, 0, stride * rows);
-        ArrayPool<uint>.Shared.Return(raster.Pixels);
+        if (raster.Pixels.Length <= MostPooled)
+        {
+            ArrayPool<uint>.Shared.Return(raster.Pixels);
+        }
 
         Fullness += (float)(stride * rows) / (pageWidth * pageHeight);
         var textureSize = new Vector2(texture.Width, texture.Height);
