@@ -8,7 +8,8 @@ internal static class NativeHeap
     private const int TrimThreshold = -1;
     private const int MapThreshold = -3;
     private const int ArenaMax = -8;
-    private const int LargeBlockBytes = 4 << 20;
+    // Posters and the layers of see-through groups are freed as soon as they are drawn.
+    private const int LargeBlockBytes = 1 << 20;
 
     /// <summary>Left to itself, glibc keeps the atlas pages that each resize frees from the system.</summary>
     public static unsafe void ReturnLargeBlocks()
