@@ -17,6 +17,7 @@ public class DistantWeapon : ProjectileWeapon, IEventListener<TargetListRequestE
     private SkillData? _skillData;
     private string _skillName = "";
     private int _spawnIndex;
+    private bool _hasAimed;
     private float _baseDamage, _lifetime, _speed, _size, _knockback, _orbitSpeed, _acceleration;
 
     public event ProjectileEvent? OnProjectileSpawned;
@@ -27,6 +28,7 @@ public class DistantWeapon : ProjectileWeapon, IEventListener<TargetListRequestE
             && e.RequesterId == Name)
         {
             SpawnPosition = position;
+            _hasAimed = true;
         }
     }
 
@@ -89,6 +91,12 @@ public class DistantWeapon : ProjectileWeapon, IEventListener<TargetListRequestE
     {
         if (_skillData is { target: SkillTarget.Enemies, targetMode: TargetMode.Random })
         {
+            // Until an enemy has been seen, the earlier place to strike is the weapon's own, not the world's middle.
+            if (!_hasAimed)
+            {
+                base.DetermineSpawnPosition();
+            }
+
             TargetListRequestEvent.Trigger(EventStage.Start, Name, TargetMode.Random, null, null);
         }
         else

@@ -76,6 +76,20 @@ public class HeroTests
         Assert.Contains("Meteor", yard.SkillsThatHit(seconds: 8));
     }
 
+    /// <summary>Before any enemy has been seen, the meteor has no earlier target to fall on but its caster.</summary>
+    [Fact]
+    public void TheMeteorWithNoEnemyYetSeenFallsByItsCasterAndNotOnTheBoard()
+    {
+        using var yard = new Yard("Pyromancer", buysSkills: true, dummyAt: new Vector2(0, -500));
+        yard.Unit.Node.Position = new Vector2(6, 10);
+        yard.Merge();
+
+        var falls = yard.Falls("Meteor", seconds: 8);
+
+        Assert.NotEmpty(falls);
+        Assert.All(falls, fall => Assert.InRange(Vector2.Distance(fall, yard.Unit.Node.Position), 0, 4));
+    }
+
     private sealed class Yard : IDisposable
     {
         private readonly TestGame _game = TestGame.InLevel(". . .\n. . A");
@@ -115,6 +129,30 @@ public class HeroTests
             _hits.Clear();
             _game.Run(seconds);
             return _hits.FindAll(hit => Unit.Skills.Exists(skill => skill.Name == hit.Skill));
+        }
+
+        /// <summary>Where the projectiles of one skill are first seen, one place for each shot.</summary>
+        public List<Vector2> Falls(string skill, float seconds)
+        {
+            List<Vector2> falls = [];
+            HashSet<Projectile> flying = [];
+            for (var end = _game.Clock.Time + seconds; _game.Clock.Time < end;)
+            {
+                _game.Step();
+                foreach (var projectile in _game.Scenes.World.GetAllBelow<Projectile>())
+                {
+                    if (projectile.Node.Name != skill || !projectile.Node.Active)
+                    {
+                        flying.Remove(projectile);
+                    }
+                    else if (flying.Add(projectile))
+                    {
+                        falls.Add(projectile.Node.Position);
+                    }
+                }
+            }
+
+            return falls;
         }
 
         public IEnumerable<string> SkillsThatHit(float seconds) =>
