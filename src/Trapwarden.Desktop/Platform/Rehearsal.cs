@@ -17,7 +17,12 @@ public static class Rehearsal
         {
             using var host = new HeadlessHost(new HostOptions(folder.FullName, Seed: 1));
             var catalogue = TrapwardenGame.Start(host);
-            Open(host, SceneName.Main);
+
+            // The way to the main screen goes through the start scene, whose services report and save what is played.
+            host.Step();
+            GameSettingsEvent.Trigger(EventStage.Start, GameSettingsAction.TurnOffTutorial);
+            host.RunUntil(() => host.Scenes.CurrentName == nameof(SceneName.Main) && !host.Scenes.IsLoading);
+            host.Run(SceneSeconds);
 
             // The last level of each land has the most of its enemies.
             var locations = catalogue.Locations;
