@@ -22,10 +22,14 @@ internal sealed class RasterCache(GraphicsDevice device) : IDisposable
 
     private static readonly TimeSpan RefiningPerFrame = TimeSpan.FromMilliseconds(2);
 
+    // A new scene's rasters can all be done by the same frame; their upload then waits its turn over the next ones.
+    private static readonly TimeSpan PlacingPerFrame = TimeSpan.FromMilliseconds(4);
+
     private readonly Dictionary<Artwork, Rendition[]> _renditions = [];
     private readonly Dictionary<(Artwork, int Level), Task<Raster>> _rasterising = [];
     private Atlas? _atlas;
     private TimeSpan _spent;
+    private TimeSpan _placing;
 
     /// <summary>Texels to a unit of the screen at level 0.</summary>
     public float Density { get; private set; }
@@ -63,7 +67,7 @@ internal sealed class RasterCache(GraphicsDevice device) : IDisposable
         _atlas.Clear();
     }
 
-    public void BeginFrame() => (_spent, HasPostponed) = (TimeSpan.Zero, false);
+    public void BeginFrame() => (_spent, _placing, HasPostponed) = (TimeSpan.Zero, TimeSpan.Zero, false);
 
     /// <param name="detail">Units of the screen to one unit of the artwork.</param>
     /// <returns>Null only when <see cref="MayPostpone"/> allows it.</returns>
@@ -95,14 +99,17 @@ internal sealed class RasterCache(GraphicsDevice device) : IDisposable
                 _rasterising[(artwork, level)] = raster = Task.Run(() => Atlas.Rasterise(artwork, width, height));
             }
 
-            if (!raster.IsCompleted)
+            if (!raster.IsCompleted || _placing >= PlacingPerFrame)
             {
                 HasPostponed = true;
                 return null;
             }
 
+            var start = Stopwatch.GetTimestamp();
             _rasterising.Remove((artwork, level));
-            return (wanted.Region = _atlas!.Place(raster.Result)).Value;
+            wanted.Region = _atlas!.Place(raster.Result);
+            _placing += Stopwatch.GetElapsedTime(start);
+            return wanted.Region.Value;
         }
 
         return (wanted.Region = Rasterise(artwork, level)).Value;
