@@ -43,7 +43,7 @@ internal sealed class Armoury(ElementsData elements)
     public Template<Skill> Ring(Template shot, Sound sound) =>
         Shooter(sound, turns: false, () => new() { Projectile = shot, randomRotation = true });
 
-    /// <summary>Puts its shots where the skill's target mode says, as soon as any enemy is in range.</summary>
+    /// <summary>Puts its shots where the skill's target mode says, whenever an enemy is on the screen.</summary>
     public Template<Skill> Conjured(Template shot, Sound sound) =>
         Shooter(sound, turns: false, () => new() { Projectile = shot });
 

@@ -14,7 +14,7 @@ public abstract class Weapon : Component, IFixedUpdatable
 
     public Character? Owner { get; set; }
 
-    /// <summary>Turns it to the nearest target in reach, if there is one, as each use starts.</summary>
+    /// <summary>With an aim it starts a use only while that has a target, and turns to it.</summary>
     public AutoAim? Aim => field ??= Node.Get<AutoAim>();
 
     public float DelayBeforeUse { get; set; }
@@ -86,7 +86,6 @@ public abstract class Weapon : Component, IFixedUpdatable
     {
         _shotsLeft = UsesBursts ? Math.Max(1, BurstLength) : 1;
         _wait += DelayBeforeUse;
-        Aim?.FindTarget();
         IsAsleep = false;
         State.Change(WeaponState.Start);
         StartFeedback?.Play();
@@ -101,9 +100,12 @@ public abstract class Weapon : Component, IFixedUpdatable
 
     protected abstract void Shoot();
 
+    /// <summary>Whether a use would have something to hit; a weapon without an aim always has.</summary>
+    protected virtual bool HasTarget() => Aim?.FindTarget() != false;
+
     protected override void OnDisable() => Initialize();
 
-    private bool CanStart() => IsRunning && OwnerCanAct;
+    private bool CanStart() => IsRunning && OwnerCanAct && HasTarget();
 
     private void Advance()
     {

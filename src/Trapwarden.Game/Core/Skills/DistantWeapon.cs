@@ -17,10 +17,12 @@ public class DistantWeapon : ProjectileWeapon, IEventListener<TargetListRequestE
     private SkillData? _skillData;
     private string _skillName = "";
     private int _spawnIndex;
-    private bool _hasAimed;
+    private bool _heardTarget;
     private float _baseDamage, _lifetime, _speed, _size, _knockback, _orbitSpeed, _acceleration;
 
     public event ProjectileEvent? OnProjectileSpawned;
+
+    private bool StrikesAtRandom => _skillData is { target: SkillTarget.Enemies, targetMode: TargetMode.Random };
 
     public virtual void OnGameEvent(TargetListRequestEvent e)
     {
@@ -28,7 +30,7 @@ public class DistantWeapon : ProjectileWeapon, IEventListener<TargetListRequestE
             && e.RequesterId == Name)
         {
             SpawnPosition = position;
-            _hasAimed = true;
+            _heardTarget = true;
         }
     }
 
@@ -77,6 +79,19 @@ public class DistantWeapon : ProjectileWeapon, IEventListener<TargetListRequestE
         }
     }
 
+    /// <summary>A strike at a random enemy has something to hit while any enemy is on the screen.</summary>
+    protected override bool HasTarget()
+    {
+        if (!StrikesAtRandom)
+        {
+            return base.HasTarget();
+        }
+
+        _heardTarget = false;
+        TargetListRequestEvent.Trigger(EventStage.Start, Name, TargetMode.Random, null, null);
+        return _heardTarget;
+    }
+
     protected override void ShootRequestCo()
     {
         if (randomRotation)
@@ -89,14 +104,9 @@ public class DistantWeapon : ProjectileWeapon, IEventListener<TargetListRequestE
 
     protected override void DetermineSpawnPosition()
     {
-        if (_skillData is { target: SkillTarget.Enemies, targetMode: TargetMode.Random })
+        if (StrikesAtRandom)
         {
-            // Until an enemy has been seen, the earlier place to strike is the weapon's own, not the world's middle.
-            if (!_hasAimed)
-            {
-                base.DetermineSpawnPosition();
-            }
-
+            // A use starts only once a target has been heard of, so without an answer now it strikes where that was.
             TargetListRequestEvent.Trigger(EventStage.Start, Name, TargetMode.Random, null, null);
         }
         else

@@ -76,18 +76,19 @@ public class HeroTests
         Assert.Contains("Meteor", yard.SkillsThatHit(seconds: 8));
     }
 
-    /// <summary>Before any enemy has been seen, the meteor has no earlier target to fall on but its caster.</summary>
     [Fact]
-    public void TheMeteorWithNoEnemyYetSeenFallsByItsCasterAndNotOnTheBoard()
+    public void TheMeteorWaitsForAnEnemyOnTheScreenAndThenFallsOnIt()
     {
         using var yard = new Yard("Pyromancer", buysSkills: true, dummyAt: new Vector2(0, -500));
         yard.Unit.Node.Position = new Vector2(6, 10);
         yard.Merge();
+        Assert.Empty(yard.Falls("Meteor", seconds: 8));
 
+        yard.Dummy.Position = new Vector2(-6, -12);
         var falls = yard.Falls("Meteor", seconds: 8);
 
         Assert.NotEmpty(falls);
-        Assert.All(falls, fall => Assert.InRange(Vector2.Distance(fall, yard.Unit.Node.Position), 0, 4));
+        Assert.All(falls, fall => Assert.InRange(Vector2.Distance(fall, yard.Dummy.Position), 0, 1));
     }
 
     private sealed class Yard : IDisposable
@@ -103,15 +104,18 @@ public class HeroTests
             Unit = _game.Find<Unit>();
             Unit.Node.Position = Vector2.Zero;
 
-            var dummy = new Node("Dummy") { Layer = Layers.Enemies, Tag = AttackSkill.ENEMY_TAG };
-            dummy.LocalPosition = dummyAt ?? new Vector2(0, -1.4f);
-            dummy.Add(new CircleCollider { Radius = 0.9f });
-            dummy.Add(new Health { MaximumHealth = float.MaxValue });
-            _game.Scenes.Root.Attach(dummy);
+            Dummy = new Node("Dummy") { Layer = Layers.Enemies, Tag = AttackSkill.ENEMY_TAG };
+            Dummy.LocalPosition = dummyAt ?? new Vector2(0, -1.4f);
+            Dummy.Add(new CircleCollider { Radius = 0.9f });
+            Dummy.Add(new Health { MaximumHealth = float.MaxValue });
+            _game.Scenes.Root.Attach(Dummy);
             _game.Bus.Subscribe<DamageTakenEvent>(e => _hits.Add((e.Instigator.Name, e.Damage)));
         }
 
         public Unit Unit { get; }
+
+        /// <summary>The enemy that takes the blows, which nothing can kill.</summary>
+        public Node Dummy { get; }
 
         private PlayerParty Party => _game.Find<PlayerParty>();
 

@@ -109,12 +109,17 @@ public sealed class CharacterTests : IDisposable
     }
 
     [Fact]
-    public void AnAimedWeaponTurnsToTheNearestInReachAndItsShotStopsAtTheFirstVictim()
+    public void AnAimedWeaponWaitsForATargetAndItsShotStopsAtTheFirstVictim()
     {
         var arrow = Dummies.Shot(Dummies.Damage(10));
         var bow = _host.Add(new ProjectileWeapon { Projectile = arrow, TimeBetweenUses = 9 });
         bow.Node.Add(new AutoAim { ScanRadius = 5, TargetLayers = Layers.AllEnemies });
-        var (far, near) = (_host.Dummy(0, -7), _host.Dummy(0, -4));
+        var far = _host.Dummy(0, -7);
+        bow.PressTrigger();
+        _host.Run(0.5f);
+        Assert.Equal(WeaponState.Idle, bow.State.Current);
+
+        var near = _host.Dummy(0, -4);
         bow.PressTrigger();
         _host.Run(2);
         Assert.Equal((90f, 100f), (near.Health!.CurrentHealth, far.Health!.CurrentHealth));

@@ -96,7 +96,7 @@ public sealed class SkillTests : IDisposable
     }
 
     [Fact]
-    public void AnAimedSkillShootsAtItsWeaponsPaceWithNoEnemyInReachAndTurnsToOneThatComes()
+    public void AnAimedSkillHoldsItsFireUntilAnEnemyComesInReachAndTurnsToIt()
     {
         var skill = _host.Aimed("Shot", (Distance, 5), (Duration, 1), (Lifetime, 0.3f));
         var weapon = (DistantWeapon)((AttackSkill)_host.Join(PartyHost.Kind("Archer", skill)).Skills[0]).Weapon!;
@@ -108,7 +108,7 @@ public sealed class SkillTests : IDisposable
         _host.Dummy(0, 4);
         _host.Run(1);
 
-        Assert.Equal([0, 0, 0, 90], headings.Select(heading => MathF.Round(heading)));
+        Assert.Equal([90], headings.Select(heading => MathF.Round(heading)));
     }
 
     [Fact]
