@@ -124,24 +124,18 @@ public sealed class BestiaryTests
 
     /// <summary>
     /// Bosses with the strongest stunning parties that the units of a boss level make: two of one kind and grade
-    /// stand together before they merge, and these take 18 to 27 units.
+    /// stand together before they merge, and these take 18 to 27 units. Each of these pairs was held in the longer
+    /// stuns that hammer and lightning once had.
     /// </summary>
-    public static TheoryData<string, string> StunningParties()
+    public static TheoryData<string, string> StunningParties() => new()
     {
-        string[] parties =
-        [
-            "Guardian+2 Guardian+2",
-            "Guardian+2 Guardian+2 Guardian+1 Guardian+1 Guardian Guardian",
-            "Archer+2 Archer+2 Tidecaller+2",
-        ];
-        TheoryData<string, string> rows = [];
-        foreach (var boss in new[] { "MossTroll", "IceWitch", "EmberDrake" })
-        {
-            Array.ForEach(parties, party => rows.Add(boss, party));
-        }
-
-        return rows;
-    }
+        { "MossTroll", "Guardian+2 Guardian+2" },
+        { "MossTroll", "Guardian+2 Guardian+2 Guardian+1 Guardian+1 Guardian Guardian" },
+        { "IceWitch", "Guardian+2 Guardian+2" },
+        { "IceWitch", "Archer+2 Archer+2 Tidecaller+2" },
+        { "EmberDrake", "Guardian+2 Guardian+2" },
+        { "EmberDrake", "Archer+2 Archer+2 Tidecaller+2" },
+    };
 
     [Theory]
     [MemberData(nameof(StunningParties))]
