@@ -20,7 +20,7 @@ public static class GameLoop
         var compiling = Task.Run(Precompiler.CompileGame);
         using var speakers = Speakers.Open();
         using var host = StartHost(options, folder, speakers, log);
-        var rehearsing = Task.Run(Rehearsal.Run);
+        var rehearsing = Task.Run(() => Rehearsal.Run(folder.Location, log.Write));
         var chores = Task.WhenAll(compiling, rehearsing, speakers?.LoadAhead(Sounds.All) ?? Task.CompletedTask);
         host.Scenes.Prepare = _ => Prepare(window, chores);
         if (speakers is null)

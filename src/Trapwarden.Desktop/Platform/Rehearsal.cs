@@ -7,48 +7,72 @@ namespace Trapwarden.Desktop;
 /// </summary>
 public static class Rehearsal
 {
+    /// <summary>Its folder in the data folder, whose claim keeps two rehearsals out of each other's way.</summary>
+    public const string FolderName = "Rehearsal";
+
     private const float SceneSeconds = 2;
 
-    /// <summary>Work for another thread. It gives up quietly, since all that a failure costs is a slower first level.</summary>
-    public static void Run()
+    /// <summary>
+    /// Work for another thread. All that a failure costs is a slower first level, so it is only a warning, and what
+    /// the rehearsal's own game logs is one too.
+    /// </summary>
+    /// <param name="dataFolder">The game's data folder, claimed.</param>
+    /// <param name="log">The game's log, written to from this thread.</param>
+    public static void Run(string dataFolder, Action<LogLevel, string> log)
     {
-        var folder = Directory.CreateTempSubdirectory("trapwarden-rehearsal-");
+        var folder = Path.Combine(dataFolder, FolderName);
         try
         {
-            using var host = new HeadlessHost(new HostOptions(folder.FullName, Seed: 1));
-            var catalogue = TrapwardenGame.Start(host);
-
-            // The way to the main screen goes through the start scene, whose services report and save what is played.
-            host.Step();
-            GameSettingsEvent.Trigger(EventStage.Start, GameSettingsAction.TurnOffTutorial);
-            host.RunUntil(() => host.Scenes.CurrentName == nameof(SceneName.Main) && !host.Scenes.IsLoading);
-            host.Run(SceneSeconds);
-
-            // The last level of each land has the most of its enemies.
-            var locations = catalogue.Locations;
-            foreach (var (index, location) in locations.locations.Index())
+            // A rehearsal that was cut short, by a kill while the game loaded, left its game behind.
+            Clear(folder);
+            Play(folder, (level, message) =>
             {
-                locations.currentIndex = index;
-                location.SetCurrentIndex(location.levels.Count - 1);
-                Open(host, SceneName.Level);
-                Open(host, SceneName.Main);
-            }
-
-            host.Quit();
+                if (level != LogLevel.Info)
+                {
+                    log(LogLevel.Warning, $"The rehearsal logged: {message}");
+                }
+            });
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
+            log(LogLevel.Warning, $"The rehearsal failed, so the first level may be slow to start: {e}");
         }
         finally
         {
             try
             {
-                folder.Delete(recursive: true);
+                Clear(folder);
             }
-            catch (IOException)
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
+                // The next start clears it.
             }
         }
+    }
+
+    private static void Play(string folder, Action<LogLevel, string> log)
+    {
+        Directory.CreateDirectory(folder);
+        using var host = new HeadlessHost(new HostOptions(folder, Seed: 1) { Log = log });
+        var catalogue = TrapwardenGame.Start(host);
+
+        // The way to the main screen goes through the start scene, whose services report and save what is played.
+        host.Step();
+        GameSettingsEvent.Trigger(EventStage.Start, GameSettingsAction.TurnOffTutorial);
+        host.RunUntil(() => host.Scenes.CurrentName == nameof(SceneName.Main) && !host.Scenes.IsLoading);
+        host.Run(SceneSeconds);
+
+        // The last level of each land has the most of its enemies.
+        var locations = catalogue.Locations;
+        foreach (var (index, location) in locations.locations.Index())
+        {
+            locations.currentIndex = index;
+            location.SetCurrentIndex(location.levels.Count - 1);
+            Open(host, SceneName.Level);
+            Open(host, SceneName.Main);
+        }
+
+        host.Quit();
     }
 
     private static void Open(HeadlessHost host, SceneName scene)
@@ -60,5 +84,13 @@ public static class Rehearsal
 
         host.RunUntil(() => host.Scenes.CurrentName == scene.ToString() && !host.Scenes.IsLoading);
         host.Run(SceneSeconds);
+    }
+
+    private static void Clear(string folder)
+    {
+        if (Directory.Exists(folder))
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 }

@@ -15,7 +15,7 @@ internal sealed class WindowedSiege : IDisposable
         Siege.Arrange(Game.Catalogue, enemies: 100);
         _speakers?.LoadAhead(Sounds.All).Wait();
         Precompiler.CompileGame();
-        Task.Run(Rehearsal.Run).Wait();
+        Task.Run(() => Rehearsal.Run(_folder.Location, (_, line) => Console.Error.WriteLine(line))).Wait();
         for (var reading = Window.AwaitPictures(); reading.MoveNext();)
         {
             Frame();

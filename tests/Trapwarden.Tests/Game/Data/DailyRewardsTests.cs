@@ -54,18 +54,21 @@ public sealed class DailyRewardsTests : IDisposable
     }
 
     [Theory]
-    [InlineData("2025-07-02", false)]
-    [InlineData("2026-07-10", true)]
-    [InlineData("9999-12-31T23:59:59", true)]
-    public void AClaimAheadOfTheClockHoldsTheCalendarBackForAYearAtMost(string lastClaim, bool opensTomorrow)
+    [InlineData("2025-06-03T09:00")]
+    [InlineData("2025-11-29T12:00")]
+    [InlineData("2026-07-10T12:00")]
+    [InlineData("9999-12-31T23:59:59")]
+    public void AClaimAheadOfTheClockCountsAsMadeNow(string lastClaim)
     {
         var claimed = DateTime.Parse(lastClaim, CultureInfo.InvariantCulture, DateTimeStyles.AssumeLocal);
         var lastClaimed = long.MinValue | claimed.ToUniversalTime().Ticks;
         _calendar.Load(new GameData { dailyRewards = { lastClaimed = lastClaimed, states = [Taken] } });
 
-        Wait(hours: 24);
+        Wait(hours: 11);
+        Assert.False(_calendar.HasReadyDay);
 
-        Assert.Equal(opensTomorrow, _calendar.HasReadyDay);
+        Wait(hours: 2);
+        Assert.True(_calendar.HasReadyDay);
     }
 
     [Fact]

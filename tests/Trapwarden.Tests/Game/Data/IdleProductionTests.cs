@@ -22,6 +22,27 @@ public sealed class IdleProductionTests
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(180 * 24)]
+    [InlineData(400 * 24)]
+    public void AStartAheadOfTheClockCountsAsMadeNow(int hoursAhead)
+    {
+        using var host = new TestHost();
+        var coins = new ResourceData { productionBase = 10 };
+        var wallet = new ResourcesData { resources = { [ResourceType.SoftCurrency] = coins } };
+        var ahead = new GameData();
+        host.WallTime.Advance(TimeSpan.FromHours(hoursAhead));
+        wallet.ResetProduction();
+        wallet.Save(ahead);
+        host.WallTime.Advance(TimeSpan.FromHours(-hoursAhead));
+
+        wallet.Load(ahead);
+        host.WallTime.Advance(TimeSpan.FromHours(5));
+
+        Assert.Equal(50, wallet.GetIdleResources(level: 0).Values.Sum());
+    }
+
+    [Theory]
     [InlineData(2.5f, 2)]
     [InlineData(3.5f, 4)]
     public void HalvesGoToTheEvenNeighbour(float intervals, int expected) =>
