@@ -22,17 +22,8 @@ internal sealed class Artwork
     public Rect Bounds { get; }
 
     /// <exception cref="FormatException">The picture uses what can't be painted.</exception>
-    public static Artwork Of(Sprite sprite) => new(sprite.Bounds, canvas =>
-    {
-        try
-        {
-            SvgPainter.Paint(sprite.Svg, canvas, sprite.Size);
-        }
-        catch (Exception e) when (e is FormatException or System.Xml.XmlException or IndexOutOfRangeException)
-        {
-            throw new FormatException($"The picture {sprite} can't be read: {e.Message}", e);
-        }
-    });
+    public static Artwork Of(Sprite sprite) =>
+        new(sprite.Bounds, canvas => SvgPainter.Paint(sprite.Svg, $"{sprite}.svg", canvas, sprite.Size));
 
     /// <summary>A white glyph, grown on every side by the outline's width; null for a blank.</summary>
     public static Artwork? Of(SKFont font, char character, float outline)
