@@ -81,6 +81,38 @@ public sealed class LevelPopupTests
     }
 
     [Fact]
+    public void OnlyTheBoardIsPraisedForItsTrapsAndNotItsBattle()
+    {
+        using var game = TestGame.InLevel(". . D");
+        var words = game.Scenes.Root.Find("Praise")!.GetBelow<Label>()!;
+        List<(LevelStageState, string)> appearances = [];
+        var (wasSeen, completeSeen) = (false, false);
+        void Watch(float seconds)
+        {
+            for (var frames = 0; frames < seconds / HeadlessHost.FrameSeconds; frames++)
+            {
+                game.Step();
+                if (IsSeen(words.Node) && !wasSeen)
+                {
+                    appearances.Add((game.StatesAnnounced[^1], words.Text));
+                }
+
+                wasSeen = IsSeen(words.Node);
+                completeSeen |= game.Scenes.Root.GetAllBelow<Label>().Exists(
+                    label => label.Text == "Stage complete!" && IsSeen(label.Node));
+            }
+        }
+
+        game.TapCell(0, 0);
+        Watch(8);
+        EnemySpawnEvent.Trigger(EnemySpawnEventType.Cleared, 1);
+        Watch(4);
+
+        Assert.True(completeSeen);
+        Assert.Equal([(LevelStageState.ClearBonus, "Every trap found!")], appearances);
+    }
+
+    [Fact]
     public void APlayerWhoTurnsAwayDuringTheRouletteComesBackToAPause()
     {
         using var game = TestGame.InLevel(". . . A");
@@ -187,5 +219,19 @@ public sealed class LevelPopupTests
 
         Assert.Equal([action, LevelActionType.Quit], actions.Select(e => e.Action));
         Assert.Equal((0, 1), (clicks, game.Clock.TimeScale));
+    }
+
+    /// <summary>Whether a player can see the node: it and all above it are on, and nothing fades it out.</summary>
+    private static bool IsSeen(Node node)
+    {
+        for (var above = node; above is not null; above = above.Parent)
+        {
+            if (!above.Active || above.Get<CanvasGroup>() is { Opacity: <= 0 })
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 }
