@@ -31,6 +31,47 @@ public sealed class LevelPopupTests
         Assert.Equal((0, Icons.BoosterHeal), (overlaps, roulette.icon!.Sprite));
     }
 
+    [Theory]
+    [InlineData(TrayPhase.Coming, false)]
+    [InlineData(TrayPhase.Rising, false)]
+    [InlineData(TrayPhase.AtRest, true)]
+    public void TheChoiceTakesOnlyAPressThatBeganOnACardAtRestAndTheTileBelowTakesNone(TrayPhase pressed, bool chosen)
+    {
+        using var game = TestGame.InLevel("""
+            . . . . .
+            . . . . .
+            . . . . .
+            . . . . .
+            . . . . .
+            . . . . .
+            U D . . .
+            . . . . .
+            """, game => game.Catalogue.Unit("Archer").SetState(UnitState.Selected));
+        var (tray, units) = (game.Find<SelectUnitPopup>().animator!, game.Record<PartyUnitEvent>());
+        var tile = game.Camera.WorldToScreen(game.Find<Board>().GetCellWorldPosition((4, 0)));
+        game.TapCell(0, 1);
+        if (pressed != TrayPhase.Coming)
+        {
+            game.RunUntil(() => tray.IsVisible);
+            game.Step();
+        }
+
+        if (pressed == TrayPhase.AtRest)
+        {
+            game.WaitFor("UnitChoice/Archer");
+        }
+
+        game.Input.Post(new PointerEvent(PointerPhase.Down, tile));
+        game.WaitFor("UnitChoice/Archer");
+        Assert.True(game.Interface.Reaches(game.Interface.FindTapTarget("UnitChoice/Archer")!.Value.Control, tile));
+        game.Input.Post(new PointerEvent(PointerPhase.Up, tile));
+        game.Run(0.5f);
+
+        var created = units.Where(e => e is { EventStage: EventStage.Start, Type: PartyUnitEventType.Create });
+        Assert.Equal(chosen ? ["Archer"] : [], created.Select(e => e.Unit!.Name));
+        Assert.False(game.CellAt(4, 0).IsOpen);
+    }
+
     [Fact]
     public void TheRouletteCyclesItsOptionsAndEndsOnTheBonus()
     {
@@ -233,5 +274,12 @@ public sealed class LevelPopupTests
         }
 
         return true;
+    }
+
+    public enum TrayPhase
+    {
+        Coming,
+        Rising,
+        AtRest,
     }
 }
