@@ -34,7 +34,8 @@ public sealed class LevelPopupTests
     [Theory]
     [InlineData(TrayPhase.Coming, false)]
     [InlineData(TrayPhase.Rising, false)]
-    [InlineData(TrayPhase.AtRest, true)]
+    [InlineData(TrayPhase.Landed, false)]
+    [InlineData(TrayPhase.Settled, true)]
     public void TheChoiceTakesOnlyAPressThatBeganOnACardAtRestAndTheTileBelowTakesNone(TrayPhase pressed, bool chosen)
     {
         using var game = TestGame.InLevel("""
@@ -47,18 +48,26 @@ public sealed class LevelPopupTests
             U D . . .
             . . . . .
             """, game => game.Catalogue.Unit("Archer").SetState(UnitState.Selected));
-        var (tray, units) = (game.Find<SelectUnitPopup>().animator!, game.Record<PartyUnitEvent>());
+        var (popup, units) = (game.Find<SelectUnitPopup>(), game.Record<PartyUnitEvent>());
+        var landed = false;
+        popup.OnShown += () => landed = true;
         var tile = game.Camera.WorldToScreen(game.Find<Board>().GetCellWorldPosition((4, 0)));
-        game.TapCell(0, 1);
-        if (pressed != TrayPhase.Coming)
-        {
-            game.RunUntil(() => tray.IsVisible);
-            game.Step();
-        }
 
-        if (pressed == TrayPhase.AtRest)
+        // The tile lies under a card of the tray, and is tapped as the tray comes up over it.
+        game.TapCell(0, 1);
+        switch (pressed)
         {
-            game.WaitFor("UnitChoice/Archer");
+            case TrayPhase.Rising:
+                game.RunUntil(() => popup.animator!.IsVisible);
+                game.Step();
+                break;
+            case TrayPhase.Landed:
+                game.RunUntil(() => landed);
+                game.Run(0.05f);
+                break;
+            case TrayPhase.Settled:
+                game.WaitFor("UnitChoice/Archer");
+                break;
         }
 
         game.Input.Post(new PointerEvent(PointerPhase.Down, tile));
@@ -276,10 +285,15 @@ public sealed class LevelPopupTests
         return true;
     }
 
+    /// <summary>Where the unit choice is when a press begins.</summary>
     public enum TrayPhase
     {
+        /// <summary>Still to come up.</summary>
         Coming,
         Rising,
-        AtRest,
+
+        /// <summary>At rest, since less time than a player takes to see it there.</summary>
+        Landed,
+        Settled,
     }
 }
