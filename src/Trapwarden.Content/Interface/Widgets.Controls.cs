@@ -27,7 +27,12 @@ public static partial class Widgets
 
     /// <summary>A green button with an optional word and a row of prices. A double click buys once.</summary>
     public static Node PriceButton(
-        string name, out BuyButton buy, Catalogue catalogue, Action onClick, LocalizedText text = default)
+        string name, out BuyButton buy, Catalogue catalogue, Action onClick, LocalizedText text = default) =>
+        PriceButton(name, out buy, catalogue, onClick, [text.IsEmpty ? null : Heading(text)]);
+
+    /// <summary>A green button with words of the caller's before its row of prices.</summary>
+    public static Node PriceButton(
+        string name, out BuyButton buy, Catalogue catalogue, Action onClick, IEnumerable<Node?> words)
     {
         buy = new BuyButton
         {
@@ -36,7 +41,7 @@ public static partial class Widgets
             normalColor = Theme.Cream,
             notEnoughColor = Color.Hex(0xff7b72),
         };
-        return PushButton(name, Accent.Green, onClick, text.IsEmpty ? null : Heading(text), Row().As(out buy.itemsRoot))
+        return PushButton(name, Accent.Green, onClick, [.. words, Row().As(out buy.itemsRoot)])
             .Guarded()
             .As(out buy.button)
             .With(buy);

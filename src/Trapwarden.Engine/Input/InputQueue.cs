@@ -12,7 +12,10 @@ public sealed class InputQueue
     /// <summary>Every touch, before the interface or the world has it.</summary>
     public event Action<PointerEvent>? Touch;
 
-    /// <summary>The touches that the interface didn't take, each from its press to its release.</summary>
+    /// <summary>
+    /// The touches that the interface didn't take, each from its press to its release, or to a cancel where the
+    /// release fell on the interface.
+    /// </summary>
     public event Action<PointerEvent>? WorldTouch;
 
     /// <summary>Once a frame, when its events have been handed out.</summary>
@@ -63,8 +66,9 @@ public sealed class InputQueue
 
         if (_worldHasTouch && e.Phase != PointerPhase.Wheel)
         {
+            // A popup may have come up under the finger: a touch that ends on the interface taps nothing behind it.
             _worldHasTouch = e.Phase is PointerPhase.Down or PointerPhase.Move;
-            WorldTouch?.Invoke(e);
+            WorldTouch?.Invoke(e.Phase == PointerPhase.Up && taken ? e with { Phase = PointerPhase.Cancel } : e);
         }
     }
 }

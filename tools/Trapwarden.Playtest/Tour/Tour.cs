@@ -54,6 +54,9 @@ internal sealed class Tour(Photographer photographer, int seed)
             Detour(game, hand, TutorialStep.SecondLevel, "Meadow1/Pick", "LessonOnLevelRow"),
             Detour(game, hand, TutorialStep.SecondLevelReward, "UnitsTab", "LessonOnUnits"),
         ];
+        var complete = new LocalizedText("banner.complete").Value;
+        photographer.TakeWhen("StageComplete", () => game.Scenes.Root.GetAllBelow<Label>()
+            .Exists(label => label.Text == complete && label.Node.IsLive));
         photographer.TakeWhen("LessonBoostersPassed", () => game.IsIn(SceneName.Level)
             && TutorialManager.GetStepEventData(TutorialStep.Boosters).Status != TutorialStepStatus.None
             && !game.Popups.Exists(popup => popup.IsVisible)
@@ -115,7 +118,7 @@ internal sealed class Tour(Photographer photographer, int seed)
         hand.Pause(1);
     }
 
-    /// <summary>Early on, the citadel has towers whose row it has yet to open.</summary>
+    /// <summary>Early on, the citadel has towers whose row it has yet to open, and then towers yet to be built.</summary>
     private void ClosedTowers(GameRun game, Hand hand)
     {
         DismissGreetings(hand);
@@ -123,6 +126,16 @@ internal sealed class Tour(Photographer photographer, int seed)
         hand.Tap("TurretPlace20");
         hand.Pause(1);
         photographer.Take("ClosedTower");
+
+        // The same tower, once its row is open.
+        var citadel = game.Catalogue.Citadel;
+        citadel.Level = Math.Max(citadel.Level, 2 * citadel.citadelLevelRequirementDelta);
+        game.Open(SceneName.Main);
+        DismissGreetings(hand);
+        hand.Tap("CitadelTab");
+        hand.Tap("TurretPlace20");
+        hand.Pause(1);
+        photographer.Take("EmptyTower");
     }
 
     private void LevelPopups(GameRun game, Hand hand)

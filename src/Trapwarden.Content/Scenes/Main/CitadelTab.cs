@@ -19,6 +19,9 @@ internal sealed class CitadelTab
     private readonly Label _description;
     private readonly Label _growth;
     private readonly Image _growthIcon;
+    private readonly Node _upgradeWord;
+    private readonly Node _buildWord;
+    private readonly Node _free;
     private Action? _refreshTowers;
 
     private CitadelTab(Catalogue catalogue, Node tabMark)
@@ -33,7 +36,16 @@ internal sealed class CitadelTab
                     Text(out _description).FontSize(32).Tinted(Theme.Quiet).Aligned(TextAlign.Left),
                     Row(Icon(out _growthIcon, 48), Heading(out _growth).FontSize(34).Tinted(Theme.Green)).Gap(10))
                     .Gap(8).Align(Anchor.Left).FillWidth()).Gap(36).Tall(250).FillWidth(),
-            PriceButton("UpgradeCitadel", out _panel.buyButton, catalogue, _panel.Upgrade, "upgrade").Wide(720));
+            PriceButton(
+                "UpgradeCitadel",
+                out _panel.buyButton,
+                catalogue,
+                _panel.Upgrade,
+                [
+                    Heading("upgrade").As(out _upgradeWord),
+                    Heading("citadel.vacant").As(out _buildWord),
+                    Heading("citadel.free").As(out _free),
+                ]).Wide(720));
     }
 
     /// <param name="catalogue">The game's assets.</param>
@@ -139,8 +151,10 @@ internal sealed class CitadelTab
         _growthIcon.Sprite = turret is null ? Icons.Health : Icons.Power;
         _growth.Text = growth.Format(turret?.damageUpgradeDelta ?? _citadel.healthLevelDelta);
 
-        // A closed tower has no price yet, only the level that opens it.
-        _panel.buyButton!.itemsRoot!.Active = isOpen;
+        // A closed tower has no price yet, only the level that opens it. Building an open one costs nothing.
+        var isVacant = turret is not null && isOpen && !IsBuilt(position);
+        (_upgradeWord.Active, _buildWord.Active, _free.Active) = (!isVacant, isVacant, isVacant);
+        _panel.buyButton!.itemsRoot!.Active = isOpen && !isVacant;
     }
 
     private bool IsBuilt(GridPosition place) => _citadel.GetLevel(place.X, place.Y) != TurretData.NotBuilt;

@@ -79,6 +79,28 @@ public sealed class CitadelTabTests
         Assert.False(game.CanTap("UpgradeCitadel"));
     }
 
+    [Fact]
+    public void AnOpenEmptyTowerOffersToBeBuiltForFreeAndThenItsUpgradeAtItsPrice()
+    {
+        using var game = Open(coins: 9000, bolts: 90, citadelLevel: 2);
+        var citadel = game.Catalogue.Citadel;
+        game.Tap("TurretPlace10");
+        Assert.Equal("Build Free", ButtonText(game));
+
+        game.DoubleTap("UpgradeCitadel");
+
+        Assert.Equal(0, citadel.GetLevel(1, 0));
+        Assert.Equal((9000, 90), (game.Balance(ResourceType.SoftCurrency), game.Balance(ResourceType.Bolt)));
+        var price = $"{citadel.GetSoftPrice(1, 0).ToShortString()} {citadel.GetBoltPrice(1, 0).ToShortString()}";
+        Assert.Equal($"Upgrade {price}", ButtonText(game));
+    }
+
+    /// <summary>The words on the upgrade button that a player can see, in their order.</summary>
+    private static string ButtonText(TestGame game) => string.Join(' ', game.Find<CitadelPanel>().buyButton!.Node
+        .GetAllBelow<Label>()
+        .Where(label => label.Node.IsLive && label.Text != "")
+        .Select(label => label.Text));
+
     private static TestGame Open(int coins, int bolts, int? turretLevel = null, int citadelLevel = 0)
     {
         return TestGame.OnTab("CitadelTab", game =>

@@ -28,6 +28,9 @@ internal static class UnitChoiceSheet
             new PanelAnimator(SelectUnitPopup.ANIMATOR_VISIBLE, node.Add(new CanvasGroup()), tray)
             {
                 StateLength = 0.12f,
+
+                // It comes up over the tiles that the player is tapping, faster than anyone can see it come.
+                SettleSeconds = 0.2f,
             });
         return node.With(popup);
     }

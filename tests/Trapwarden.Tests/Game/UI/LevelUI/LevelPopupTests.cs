@@ -31,6 +31,56 @@ public sealed class LevelPopupTests
         Assert.Equal((0, Icons.BoosterHeal), (overlaps, roulette.icon!.Sprite));
     }
 
+    [Theory]
+    [InlineData(TrayPhase.Coming, false)]
+    [InlineData(TrayPhase.Rising, false)]
+    [InlineData(TrayPhase.Landed, false)]
+    [InlineData(TrayPhase.Settled, true)]
+    public void TheChoiceTakesOnlyAPressThatBeganOnACardAtRestAndTheTileBelowTakesNone(TrayPhase pressed, bool chosen)
+    {
+        using var game = TestGame.InLevel("""
+            . . . . .
+            . . . . .
+            . . . . .
+            . . . . .
+            . . . . .
+            . . . . .
+            U D . . .
+            . . . . .
+            """, game => game.Catalogue.Unit("Archer").SetState(UnitState.Selected));
+        var (popup, units) = (game.Find<SelectUnitPopup>(), game.Record<PartyUnitEvent>());
+        var landed = false;
+        popup.OnShown += () => landed = true;
+        var tile = game.Camera.WorldToScreen(game.Find<Board>().GetCellWorldPosition((4, 0)));
+
+        // The tile lies under a card of the tray, and is tapped as the tray comes up over it.
+        game.TapCell(0, 1);
+        switch (pressed)
+        {
+            case TrayPhase.Rising:
+                game.RunUntil(() => popup.animator!.IsVisible);
+                game.Step();
+                break;
+            case TrayPhase.Landed:
+                game.RunUntil(() => landed);
+                game.Run(0.05f);
+                break;
+            case TrayPhase.Settled:
+                game.WaitFor("UnitChoice/Archer");
+                break;
+        }
+
+        game.Input.Post(new PointerEvent(PointerPhase.Down, tile));
+        game.WaitFor("UnitChoice/Archer");
+        Assert.True(game.Interface.Reaches(game.Interface.FindTapTarget("UnitChoice/Archer")!.Value.Control, tile));
+        game.Input.Post(new PointerEvent(PointerPhase.Up, tile));
+        game.Run(0.5f);
+
+        var created = units.Where(e => e is { EventStage: EventStage.Start, Type: PartyUnitEventType.Create });
+        Assert.Equal(chosen ? ["Archer"] : [], created.Select(e => e.Unit!.Name));
+        Assert.False(game.CellAt(4, 0).IsOpen);
+    }
+
     [Fact]
     public void TheRouletteCyclesItsOptionsAndEndsOnTheBonus()
     {
@@ -78,6 +128,38 @@ public sealed class LevelPopupTests
         Assert.Equal("Every trap found!", praise.Text);
         var ribbon = game.Find<ClearBonusPopup>().Node.Find("Ribbon")!.GetBelow<Label>()!;
         Assert.DoesNotContain("clear", ribbon.Text, StringComparison.OrdinalIgnoreCase);
+    }
+
+    [Fact]
+    public void OnlyTheBoardIsPraisedForItsTrapsAndNotItsBattle()
+    {
+        using var game = TestGame.InLevel(". . D");
+        var words = game.Scenes.Root.Find("Praise")!.GetBelow<Label>()!;
+        List<(LevelStageState, string)> appearances = [];
+        var (wasSeen, completeSeen) = (false, false);
+        void Watch(float seconds)
+        {
+            for (var frames = 0; frames < seconds / HeadlessHost.FrameSeconds; frames++)
+            {
+                game.Step();
+                if (IsSeen(words.Node) && !wasSeen)
+                {
+                    appearances.Add((game.StatesAnnounced[^1], words.Text));
+                }
+
+                wasSeen = IsSeen(words.Node);
+                completeSeen |= game.Scenes.Root.GetAllBelow<Label>().Exists(
+                    label => label.Text == "Stage complete!" && IsSeen(label.Node));
+            }
+        }
+
+        game.TapCell(0, 0);
+        Watch(8);
+        EnemySpawnEvent.Trigger(EnemySpawnEventType.Cleared, 1);
+        Watch(4);
+
+        Assert.True(completeSeen);
+        Assert.Equal([(LevelStageState.ClearBonus, "Every trap found!")], appearances);
     }
 
     [Fact]
@@ -187,5 +269,31 @@ public sealed class LevelPopupTests
 
         Assert.Equal([action, LevelActionType.Quit], actions.Select(e => e.Action));
         Assert.Equal((0, 1), (clicks, game.Clock.TimeScale));
+    }
+
+    /// <summary>Whether a player can see the node: it and all above it are on, and nothing fades it out.</summary>
+    private static bool IsSeen(Node node)
+    {
+        for (var above = node; above is not null; above = above.Parent)
+        {
+            if (!above.Active || above.Get<CanvasGroup>() is { Opacity: <= 0 })
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>Where the unit choice is when a press begins.</summary>
+    public enum TrayPhase
+    {
+        /// <summary>Still to come up.</summary>
+        Coming,
+        Rising,
+
+        /// <summary>At rest, since less time than a player takes to see it there.</summary>
+        Landed,
+        Settled,
     }
 }

@@ -50,6 +50,7 @@ public sealed class NotificationTests : IDisposable
         Request(GameNotificationType.LevelGoalComplete, "No goal");
         GameNotificationEvent.Trigger(EventStage.End, GameNotificationType.Boss, "No request", null, null);
         LevelGoalResultEvent.Trigger(EventStage.Start, new LevelGoal());
+        LevelGoalResultEvent.Trigger(EventStage.Start, new LevelGoal(LevelGoalType.Survive, 1) { Achieved = true });
         _host.Step();
 
         Assert.Equal(("", 1), (Shown(), _manager.Node.Children.Count));
