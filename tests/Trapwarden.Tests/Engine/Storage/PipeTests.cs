@@ -40,14 +40,16 @@ public sealed class PipeTests : IDisposable
     {
         var path = PlantPipe("Settings/GameSettings.bin");
 
-        var copies = WithoutWaiting(() =>
+        var (copies, told) = WithoutWaiting(() =>
         {
             using var run = new SaveHost(_folder);
-            return run.Copies;
+            return (run.Copies, run.Told());
         });
 
         Assert.True(IsPlainFile(path));
-        Assert.False(IsPlainFile(Assert.Single(copies)));
+        var copy = Assert.Single(copies);
+        Assert.False(IsPlainFile(copy));
+        Assert.Equal([string.Format(Texts.All["save.setAside.damaged"], Path.GetFileName(copy))], told);
     }
 
     [Fact]
