@@ -67,13 +67,14 @@ public sealed partial class DataFolder : IDisposable
         _hold?.Dispose();
     }
 
+    /// <exception cref="NotAFileException">Something other than a plain file has the lock file's name.</exception>
     private static FileStream OpenLockFile(string location)
     {
         try
         {
-            return File.Open(Path.Combine(location, LockFileName), FileMode.OpenOrCreate, FileAccess.Write);
+            return SafeFile.Open(Path.Combine(location, LockFileName), FileAccess.Write, FileShare.None, create: true);
         }
-        catch (IOException e)
+        catch (IOException e) when (e is not NotAFileException)
         {
             throw new StartupException(AlreadyRunning(location), e);
         }

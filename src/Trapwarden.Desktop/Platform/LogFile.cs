@@ -1,7 +1,8 @@
 namespace Trapwarden.Desktop;
 
 /// <summary>The log: all of it in a file of bounded size, and its warnings and errors on the terminal too.</summary>
-public sealed class LogFile(string folder)
+/// <param name="terminal">Where the copy goes; the process's error output by default.</param>
+public sealed class LogFile(string folder, TextWriter? terminal = null)
 {
     public const string Name = "Trapwarden.log";
 
@@ -12,9 +13,18 @@ public sealed class LogFile(string folder)
     public void Write(LogLevel level, string message)
     {
         _file.TryAppend($"{DateTime.Now:s} {level}: {message}");
-        if (level != LogLevel.Info)
+        if (level == LogLevel.Info)
         {
-            Console.Error.WriteLine($"{level}: {message}");
+            return;
+        }
+
+        // The error output can lead to a full disk, or to nothing; the file has the line either way.
+        try
+        {
+            (terminal ?? Console.Error).WriteLine($"{level}: {message}");
+        }
+        catch (IOException)
+        {
         }
     }
 }

@@ -26,7 +26,7 @@ public sealed class JsonFile<T>(string path)
 
         try
         {
-            return JsonSerializer.Deserialize<T>(File.ReadAllBytes(path), Options)
+            return JsonSerializer.Deserialize<T>(SafeFile.ReadAll(path), Options)
                 ?? throw new JsonException("It holds nothing.");
         }
         catch (Exception exception) when (exception is JsonException || SafeFile.IsFileError(exception))

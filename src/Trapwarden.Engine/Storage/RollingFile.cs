@@ -12,14 +12,12 @@ public sealed class RollingFile(string path, long limitBytes)
         {
             var file = new FileInfo(path);
             file.Directory!.Create();
-
-            // A link in the file's place is never written through: it goes where a full file goes.
-            if (file.LinkTarget is not null || file.Exists && file.Length + line.Length >= limitBytes)
+            if (file.Exists && file.Length + line.Length >= limitBytes)
             {
-                file.MoveTo(Path.ChangeExtension(path, ".old" + file.Extension), overwrite: true);
+                StartAfresh();
             }
 
-            using var stream = SafeFile.OpenToAppend(path);
+            using var stream = Open();
             stream.Write(Encoding.UTF8.GetBytes(line + "\n"));
             return true;
         }
@@ -28,4 +26,21 @@ public sealed class RollingFile(string path, long limitBytes)
             return false;
         }
     }
+
+    /// <summary>A link or a pipe in the file's place is never written through: it goes where a full file goes.</summary>
+    private FileStream Open()
+    {
+        try
+        {
+            return SafeFile.OpenToAppend(path);
+        }
+        catch (NotAFileException)
+        {
+            StartAfresh();
+            return SafeFile.OpenToAppend(path);
+        }
+    }
+
+    private void StartAfresh() =>
+        File.Move(path, Path.ChangeExtension(path, ".old" + Path.GetExtension(path)), overwrite: true);
 }

@@ -1,10 +1,19 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
 
 namespace Trapwarden.Engine;
 
-/// <summary>File operations that never lose what was there.</summary>
-public static class SafeFile
+/// <summary>File operations that never lose what was there, and never open anything but a plain file.</summary>
+public static partial class SafeFile
 {
+    private const int NotPermitted = 1;
+    private const int NoSuchFile = 2;
+    private const int NoReader = 6;
+    private const int NoAccess = 13;
+    private const int ExclusiveLock = 2;
+    private const int DontWaitForLock = 4;
+
     /// <summary>Whether an exception is the file system's refusal rather than a fault of the program.</summary>
     public static bool IsFileError(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
@@ -28,19 +37,71 @@ public static class SafeFile
         File.Move(temporary, path, overwrite: true);
     }
 
-    /// <summary>Opens a file to write at its end, making it if it isn't there, but never through a link.</summary>
-    /// <exception cref="IOException">There is a link in the file's place.</exception>
+    /// <summary>Reads a whole file.</summary>
+    /// <exception cref="NotAFileException">There is something else in the file's place.</exception>
+    public static byte[] ReadAll(string path)
+    {
+        using var stream = Open(path, FileAccess.Read, FileShare.Read);
+        using var content = new MemoryStream();
+        stream.CopyTo(content);
+        return content.ToArray();
+    }
+
+    /// <summary>Opens a file to write at its end, making it if it isn't there.</summary>
+    /// <exception cref="NotAFileException">There is something else in the file's place.</exception>
     public static FileStream OpenToAppend(string path)
     {
-        RefuseLink(path);
-        var stream = Path.Exists(path)
-            ? new FileStream(path, FileMode.Open, FileAccess.Write, FileShare.Read)
-            : new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read);
+        var stream = Open(path, FileAccess.Write, FileShare.Read, create: true);
+        stream.Seek(0, SeekOrigin.End);
+        return stream;
+    }
+
+    /// <summary>
+    /// Opens a plain file, never through a link, and never a pipe, which would keep the game waiting for a writer or a
+    /// reader that may never come.
+    /// </summary>
+    /// <param name="share">With <see cref="FileShare.None"/>, no other stream of this kind can open the file at the same
+    /// time, also in another process.</param>
+    /// <param name="create">Whether to make the file if it isn't there.</param>
+    /// <exception cref="NotAFileException">There is something else in the file's place.</exception>
+    /// <exception cref="IOException">The file is held by another stream.</exception>
+    public static FileStream Open(string path, FileAccess access, FileShare share, bool create = false)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            // There, pipes live in a namespace of their own, and a file's name can't lead to one.
+            RefuseLink(path);
+            return new FileStream(path, create ? FileMode.OpenOrCreate : FileMode.Open, access, share);
+        }
+
+        // The system is asked not to wait, so that a pipe opens at once or not at all, and not to follow a link, so
+        // that none can take the file's place between a look and the opening.
+        var handle = new SafeFileHandle(OpenUnix(path, OpenFlags(access)), ownsHandle: true);
+        if (handle.IsInvalid)
+        {
+            var error = Marshal.GetLastPInvokeError();
+            if (error == NoSuchFile && create)
+            {
+                // A new file is made by name alone, which fails if anything at all has taken the name meanwhile.
+                return new FileStream(path, FileMode.CreateNew, access, share);
+            }
+
+            throw OpenFailure(path, error);
+        }
+
+        var stream = new FileStream(handle, access, bufferSize: 0);
         try
         {
-            // Once more, for a link that took the file's place while it was being opened.
-            RefuseLink(path);
-            stream.Seek(0, SeekOrigin.End);
+            if (!stream.CanSeek)
+            {
+                throw new NotAFileException(path, "a pipe");
+            }
+
+            if (share == FileShare.None && Lock(handle, ExclusiveLock | DontWaitForLock) != 0 && IsHeld())
+            {
+                throw new IOException($"'{path}' is in use.");
+            }
+
             return stream;
         }
         catch
@@ -69,7 +130,39 @@ public static class SafeFile
     {
         if (new FileInfo(path).LinkTarget is not null)
         {
-            throw new IOException($"'{path}' is a link.");
+            throw new NotAFileException(path, "a link");
         }
     }
+
+    private static int OpenFlags(FileAccess access)
+    {
+        var (dontWait, dontFollow, closeOnStart) = OperatingSystem.IsMacOS()
+            ? (0x4, 0x100, 0x1000000)
+            : (0x800, 0x20000, 0x80000);
+        var mode = access switch { FileAccess.Read => 0, FileAccess.Write => 1, _ => 2 };
+        return mode | dontWait | dontFollow | closeOnStart;
+    }
+
+    /// <summary>Whether a lock failed because another has it; where the system keeps no locks, none is needed.</summary>
+    private static bool IsHeld() => Marshal.GetLastPInvokeError() == (OperatingSystem.IsMacOS() ? 35 : 11);
+
+    private static Exception OpenFailure(string path, int error)
+    {
+        var isLink = error == (OperatingSystem.IsMacOS() ? 62 : 40);
+        return error switch
+        {
+            _ when isLink => new NotAFileException(path, "a link"),
+            NoReader => new NotAFileException(path, "a pipe"),
+            NoSuchFile => new FileNotFoundException($"'{path}' is not there.", path),
+            NoAccess or NotPermitted => new UnauthorizedAccessException(
+                $"'{path}' can't be opened: {Marshal.GetPInvokeErrorMessage(error)}."),
+            _ => new IOException($"'{path}' can't be opened: {Marshal.GetPInvokeErrorMessage(error)}."),
+        };
+    }
+
+    [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int OpenUnix(string path, int flags);
+
+    [LibraryImport("libc", EntryPoint = "flock", SetLastError = true)]
+    private static partial int Lock(SafeFileHandle file, int operation);
 }

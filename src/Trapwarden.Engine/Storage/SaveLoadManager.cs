@@ -20,7 +20,7 @@ public sealed class SaveLoadManager(string dataFolder)
             return null;
         }
 
-        var record = Format.Read<T>(File.ReadAllBytes(path));
+        var record = Format.Read<T>(SafeFile.ReadAll(path));
         RecordTree.Check(record, typeof(T).Name);
         return record;
     }

@@ -52,4 +52,24 @@ public class StartupTests
 
         Assert.Contains("can't be used", Assert.Throws<StartupException>(() => DataFolder.Claim(file)).Message);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ALinkInPlaceOfTheLockFileIsRefusedAndLeadsNowhere(bool targetExists)
+    {
+        using var temp = new TempFolder();
+        var (folder, target) = (Path.Combine(temp.Path, "data"), Path.Combine(temp.Path, "elsewhere"));
+        Directory.CreateDirectory(folder);
+        File.CreateSymbolicLink(Path.Combine(folder, "game.lock"), target);
+        if (targetExists)
+        {
+            File.WriteAllText(target, "precious");
+        }
+
+        var refusal = Assert.Throws<StartupException>(() => DataFolder.Claim(folder));
+
+        Assert.Contains("game.lock", refusal.Message);
+        Assert.Equal(targetExists ? "precious" : null, File.Exists(target) ? File.ReadAllText(target) : null);
+    }
 }

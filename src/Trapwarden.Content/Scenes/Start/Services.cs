@@ -17,6 +17,10 @@ public static class Services
             writeFailedNotice = "save.writeFailed",
             passPhraseNotice = "save.noPassPhrase",
             fileKeptNotice = "save.fileKept",
+            otherPassPhraseNotice = "save.setAside.passPhrase",
+            otherFormatNotice = "save.setAside.format",
+            noPermissionNotice = "save.setAside.noPermission",
+            damagedNotice = "save.setAside.damaged",
         });
         services.Add(new GameResourcesManager { data = catalogue.Resources });
         services.Add(new RewardManager { units = catalogue.Units });

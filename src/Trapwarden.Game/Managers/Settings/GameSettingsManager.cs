@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+
 namespace Trapwarden;
 
 public enum SaveFileFormat { Json, JsonEncrypted, Binary, BinaryEncrypted }
@@ -38,11 +40,26 @@ public sealed class GameSettingsManager : Component,
     /// <summary>Tells the player that the file is kept as it is, because it could be neither loaded nor moved.</summary>
     public LocalizedText fileKeptNotice;
 
+    /// <summary>
+    /// Tell the player that the file couldn't be read and was set aside, each for one cause. The name it is kept under
+    /// fills in {0}; the format that the file is in fills in {1}, and the format that is set {2}.
+    /// </summary>
+    public LocalizedText otherPassPhraseNotice;
+
+    /// <inheritdoc cref="otherPassPhraseNotice"/>
+    public LocalizedText otherFormatNotice;
+
+    /// <inheritdoc cref="otherPassPhraseNotice"/>
+    public LocalizedText noPermissionNotice;
+
+    /// <inheritdoc cref="otherPassPhraseNotice"/>
+    public LocalizedText damagedNotice;
+
     private readonly string? _encryptionKey = Host.Current.Settings.Get("PASS_PHRASE");
     private readonly SaveLoadManager _files = new(Host.Current.DataFolder);
 
     /// <summary>Each cause of a failed save is told once, and those of the start-up once the screens listen.</summary>
-    private readonly List<LocalizedText> _told = [];
+    private readonly List<string> _told = [];
     private bool _hasStarted;
 
     /// <summary>
@@ -156,21 +173,27 @@ public sealed class GameSettingsManager : Component,
 
     private void ChooseFormat()
     {
-        var isBinary = saveLoadMethod is SaveFileFormat.Binary or SaveFileFormat.BinaryEncrypted;
-        _files.Format = isBinary ? new BinarySaveFormat() : new JsonSaveFormat();
-        if (saveLoadMethod is SaveFileFormat.Json or SaveFileFormat.Binary)
+        if (FormatOf(saveLoadMethod) is { } format)
         {
+            _files.Format = format;
             return;
         }
 
-        if (_encryptionKey is null)
+        Log.Error("GameSettings: {0} needs a pass phrase; nothing will be loaded or saved", saveLoadMethod);
+        LeaveFileAlone(passPhraseNotice);
+    }
+
+    /// <returns>Null for an encrypted format without a pass phrase.</returns>
+    private ISaveFormat? FormatOf(SaveFileFormat method)
+    {
+        var isBinary = method is SaveFileFormat.Binary or SaveFileFormat.BinaryEncrypted;
+        ISaveFormat format = isBinary ? new BinarySaveFormat() : new JsonSaveFormat();
+        if (method is SaveFileFormat.Json or SaveFileFormat.Binary)
         {
-            Log.Error("GameSettings: {0} needs a pass phrase; nothing will be loaded or saved", saveLoadMethod);
-            LeaveFileAlone(passPhraseNotice);
-            return;
+            return format;
         }
 
-        _files.Format = new EncryptedSaveFormat(_files.Format, _encryptionKey);
+        return _encryptionKey is null ? null : new EncryptedSaveFormat(format, _encryptionKey);
     }
 
     private void Save()
@@ -209,7 +232,42 @@ public sealed class GameSettingsManager : Component,
         catch (Exception failure)
         {
             Log.Warning("GameSettings Load: the save file can't be used: {0}", failure.Message);
-            StartAfresh();
+            var (why, formats) = Diagnose(failure);
+            StartAfresh(why, formats);
+            return false;
+        }
+    }
+
+    /// <summary>Finds the cause that the player can do something about, where it can be known.</summary>
+    /// <returns>The notice, and the formats that it names.</returns>
+    private (LocalizedText Why, string[] Formats) Diagnose(Exception failure)
+    {
+        if (failure is UnauthorizedAccessException)
+        {
+            return (noPermissionNotice, []);
+        }
+
+        foreach (var other in Enum.GetValues<SaveFileFormat>())
+        {
+            if (other != saveLoadMethod && FormatOf(other) is { } format && Reads(format))
+            {
+                return (otherFormatNotice, [other.ToString(), saveLoadMethod.ToString()]);
+            }
+        }
+
+        // The encryption can't tell a wrong pass phrase from a changed file. It is the likelier, and can be mended.
+        var isEncrypted = saveLoadMethod is SaveFileFormat.JsonEncrypted or SaveFileFormat.BinaryEncrypted;
+        return (isEncrypted && failure is CryptographicException ? otherPassPhraseNotice : damagedNotice, []);
+    }
+
+    private bool Reads(ISaveFormat format)
+    {
+        try
+        {
+            return new SaveLoadManager(Host.DataFolder) { Format = format }.Load<GameData>(fileName, folderName) != null;
+        }
+        catch (Exception)
+        {
             return false;
         }
     }
@@ -240,7 +298,9 @@ public sealed class GameSettingsManager : Component,
     }
 
     /// <summary>A reset that the player did not ask for, and that therefore keeps the file there was.</summary>
-    private void StartAfresh()
+    /// <param name="why">What the player is told of the file, once it is kept.</param>
+    /// <param name="formats">The formats that it names.</param>
+    private void StartAfresh(LocalizedText why = default, params string[] formats)
     {
         string? copy = null;
         if (!TryOnFile("Reset", () => copy = _files.SetAside(fileName, folderName)))
@@ -251,6 +311,7 @@ public sealed class GameSettingsManager : Component,
         if (copy is not null)
         {
             Log.Warning("GameSettings Reset: the earlier save file was moved to {0}", copy);
+            Tell(why, [Path.GetFileName(copy), .. formats]);
         }
 
         OnFirstRun();
@@ -282,27 +343,23 @@ public sealed class GameSettingsManager : Component,
         }
     }
 
-    private void Tell(LocalizedText notice)
+    private void Tell(LocalizedText notice, params object[] facts)
     {
-        if (_told.Contains(notice))
+        var message = facts.Length == 0 ? notice.Value : notice.Format(facts);
+        if (notice.IsEmpty || _told.Contains(message))
         {
             return;
         }
 
-        _told.Add(notice);
+        _told.Add(message);
         if (_hasStarted)
         {
-            Show(notice);
+            Show(message);
         }
     }
 
-    private static void Show(LocalizedText notice)
-    {
-        if (!notice.IsEmpty)
-        {
-            GameNotificationEvent.Trigger(EventStage.Start, GameNotificationType.Error, notice.Value, null, null);
-        }
-    }
+    private static void Show(string message) =>
+        GameNotificationEvent.Trigger(EventStage.Start, GameNotificationType.Error, message, null, null);
 
     private bool TryOnFile(string step, Action operation)
     {

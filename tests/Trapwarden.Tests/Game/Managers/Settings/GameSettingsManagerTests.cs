@@ -125,6 +125,64 @@ public sealed class GameSettingsManagerTests : IDisposable
         Assert.Equal(text, File.ReadAllText(copy));
         Assert.Contains(run.Logged(LogLevel.Warning), line => line.Contains(copy));
         Assert.Equal(run.Progress(), File.ReadAllText(SavePath));
+        Assert.Equal([SetAside("damaged", copy)], run.Told());
+    }
+
+    /// <summary>The encryption can't tell a cut from a wrong pass phrase, and says what can be mended.</summary>
+    [Theory]
+    [InlineData(SaveFileFormat.Json, "damaged")]
+    [InlineData(SaveFileFormat.Binary, "damaged")]
+    [InlineData(SaveFileFormat.JsonEncrypted, "passPhrase")]
+    [InlineData(SaveFileFormat.BinaryEncrypted, "passPhrase")]
+    public void ASaveThatWasCutShortIsSetAsideAndThePlayerIsTold(SaveFileFormat format, string cause)
+    {
+        SaveProgress(format, "open sesame");
+        var bytes = File.ReadAllBytes(SavePath)[..^20];
+        File.WriteAllBytes(SavePath, bytes);
+
+        using var run = new SaveHost(_folder, format, "open sesame");
+
+        var copy = Assert.Single(run.Copies);
+        Assert.Equal(bytes, File.ReadAllBytes(copy));
+        Assert.Equal([SetAside(cause, copy)], run.Told());
+    }
+
+    [Theory]
+    [InlineData(SaveFileFormat.Json, SaveFileFormat.Binary)]
+    [InlineData(SaveFileFormat.Binary, SaveFileFormat.Json)]
+    [InlineData(SaveFileFormat.JsonEncrypted, SaveFileFormat.Json)]
+    [InlineData(SaveFileFormat.Json, SaveFileFormat.BinaryEncrypted)]
+    public void ASaveInAnotherFormatIsSetAsideAndThePlayerIsToldWhichItIs(SaveFileFormat written, SaveFileFormat set)
+    {
+        SaveProgress(written, "open sesame");
+        var bytes = File.ReadAllBytes(SavePath);
+
+        using var run = new SaveHost(_folder, set, "open sesame");
+
+        var copy = Assert.Single(run.Copies);
+        Assert.Equal(bytes, File.ReadAllBytes(copy));
+        Assert.Equal([SetAside("format", copy, written, set)], run.Told());
+    }
+
+    /// <summary>As with a save that belongs to another user, whom alone its mode lets read it.</summary>
+    [Fact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void ASaveThatTheGameMayNotReadIsSetAsideAndThePlayerIsTold()
+    {
+        var saved = SaveProgress();
+        File.SetUnixFileMode(SavePath, UnixFileMode.None);
+        File.SetUnixFileMode(_folder.Path, (UnixFileMode)0b111_111_111);
+        File.SetUnixFileMode(Path.GetDirectoryName(SavePath)!, (UnixFileMode)0b111_111_111);
+
+        var (copies, told) = AsAnotherUser.Run(() =>
+        {
+            using var run = new SaveHost(_folder);
+            return (run.Copies, run.Told());
+        });
+
+        var copy = Assert.Single(copies);
+        Assert.Equal(saved, File.ReadAllText(copy));
+        Assert.Equal([SetAside("noPermission", copy)], told);
     }
 
     [Theory]
@@ -184,7 +242,31 @@ public sealed class GameSettingsManagerTests : IDisposable
 
         using var run = new SaveHost(_folder, SaveFileFormat.BinaryEncrypted, phrase);
 
-        Assert.Equal(bytes, File.ReadAllBytes(Assert.Single(run.Copies)));
+        var copy = Assert.Single(run.Copies);
+        Assert.Equal(bytes, File.ReadAllBytes(copy));
+        Assert.Equal([SetAside("passPhrase", copy)], run.Told());
+    }
+
+    /// <summary>A start with another phrase, and one with the first phrase again: each sets aside the other's game.</summary>
+    [Fact]
+    public void SavesSetAsideOneAfterAnotherAreAllKeptUnderNamesOfTheirOwn()
+    {
+        SaveProgress(SaveFileFormat.JsonEncrypted, "open sesame");
+        var earned = File.ReadAllBytes(SavePath);
+        List<string> told = [];
+        foreach (var phrase in new[] { "other phrase", "open sesame" })
+        {
+            using var run = new SaveHost(_folder, SaveFileFormat.JsonEncrypted, phrase);
+            told.AddRange(run.Told());
+            Assert.NotEqual(4321, run.Coins.Value);
+            run.Quit();
+        }
+
+        // The second copy of a second has a number after the date.
+        var copies = Directory.GetFiles(_folder.Path, "GameSettings-*.bin").OrderBy(copy => copy.Length).ToArray();
+        Assert.Equal(2, copies.Length);
+        Assert.Equal(earned, File.ReadAllBytes(copies[0]));
+        Assert.Equal(copies.Select(copy => SetAside("passPhrase", copy)), told);
     }
 
     [Fact]
@@ -297,6 +379,9 @@ public sealed class GameSettingsManagerTests : IDisposable
     }
 
     private static string Text(string key) => Texts.All[key];
+
+    private static string SetAside(string cause, string copy, params SaveFileFormat[] formats) =>
+        string.Format(Text("save.setAside." + cause), [Path.GetFileName(copy), .. formats.Select(f => f.ToString())]);
 
     private string SaveProgress(SaveFileFormat format = SaveFileFormat.Json, string? passPhrase = null)
     {
