@@ -1,15 +1,18 @@
 namespace Trapwarden.Desktop;
 
-internal static class Program
+public static class Program
 {
-    private static int Main(string[] arguments)
+    /// <summary>Plays, or says why it can't, and tells which of the two by the exit code.</summary>
+    /// <param name="output">Where the help goes.</param>
+    /// <param name="errors">Where a refusal goes. A full disk behind either costs the words, never the exit code.</param>
+    public static int Run(string[] arguments, TextWriter output, TextWriter errors)
     {
         try
         {
             var options = Options.Parse(arguments);
             if (options.WantsHelp)
             {
-                Console.WriteLine(Options.Usage);
+                Tell(output, Options.Usage);
             }
             else
             {
@@ -20,8 +23,22 @@ internal static class Program
         }
         catch (StartupException e)
         {
-            Console.Error.WriteLine(e.Message);
+            Tell(errors, e.Message);
             return 1;
+        }
+    }
+
+    private static int Main(string[] arguments) => Run(arguments, Console.Out, Console.Error);
+
+    private static void Tell(TextWriter writer, string text)
+    {
+        try
+        {
+            writer.WriteLine(text);
+            writer.Flush();
+        }
+        catch (IOException)
+        {
         }
     }
 }

@@ -21,6 +21,18 @@ public class StartupTests
     public void ABadCommandLineIsRefusedByName(string line, string complaint) =>
         Assert.Contains(complaint, Assert.Throws<StartupException>(() => Options.Parse(line.Split(' '))).Message);
 
+    /// <summary>As when the game is started with its output going to a full disk.</summary>
+    [Theory]
+    [InlineData("--help", 0)]
+    [InlineData("--fullscreen", 1)]
+    public void AFullTerminalCostsTheWordsButNotTheExitCode(string option, int exitCode)
+    {
+        using var full = new FileStream("/dev/full", FileMode.Open, FileAccess.Write, FileShare.Write, bufferSize: 0);
+        using var writer = new StreamWriter(full);
+
+        Assert.Equal(exitCode, Program.Run([option], writer, writer));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
