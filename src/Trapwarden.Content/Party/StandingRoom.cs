@@ -14,12 +14,31 @@ internal sealed class StandingRoom(Node root)
     /// <summary>Farther than any two units need to stand apart.</summary>
     private const float Reach = 6;
 
+    /// <summary>
+    /// While it has room it looks again only after this many steps of the clock, a sixth of a second: soon enough to
+    /// make way, and it spares a battle's lulls the cost of looking at every step.
+    /// </summary>
+    private const int StepsBetweenLooks = 10;
+
     private readonly List<Collider> _near = [];
     private Unit? _unit;
     private CircleCollider? _body;
+    private Vector2 _aside;
+    private int _stepsToLook;
 
     /// <summary>Which way the unit steps, zero where it has room enough.</summary>
     public Vector2 Aside()
+    {
+        if (_aside == Vector2.Zero && --_stepsToLook > 0)
+        {
+            return _aside;
+        }
+
+        _stepsToLook = StepsBetweenLooks;
+        return _aside = Look();
+    }
+
+    private Vector2 Look()
     {
         var (unit, body) = (_unit ??= root.Get<Unit>()!, _body ??= root.Get<CircleCollider>()!);
         var here = root.Position;
