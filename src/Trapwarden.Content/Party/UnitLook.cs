@@ -8,6 +8,11 @@ internal sealed class UnitLook
 
     private static readonly Color Chilled = Color.Hex(0xa8d8ff);
 
+    /// <summary>Where the bar's middle is, from the point over the figure; the badge is at its left.</summary>
+    private static readonly Vector2 StatusAt = new(0.2f, 0.1f);
+
+    private static readonly Vector2 BadgeSize = Effects.GradeBadge.Size / Screen.PerWorldUnit * 0.9f;
+
     private static readonly Color[] GradeColors =
         [Color.Hex(0xc98a5b), Theme.Green, Theme.Blue, Color.Hex(0xb56cf5), Theme.Gold];
 
@@ -26,9 +31,12 @@ internal sealed class UnitLook
         _rig = _character.Model!.Add(new Rig { SortingLayer = SortingLayers.Characters, SortsByHeight = true });
         _shadow = Root.Child("Shadow");
         _ice = Root.Attach(new Node("Ice") { Active = false, LocalPosition = new Vector2(0, -0.02f) });
-        _status = unit.overhead!.Child("Status", new Vector2(0.2f, 0.1f));
+        _status = unit.overhead!.Child("Status", StatusAt);
         _badge = new SpriteRenderer { Sprite = Effects.GradeBadge };
     }
+
+    /// <summary>How far the top of the badge is above the point over the figure.</summary>
+    public static float StatusTop => StatusAt.Y + BadgeSize.Y / 2;
 
     private Node Root => _unit.Node;
 
@@ -74,7 +82,7 @@ internal sealed class UnitLook
         _status.Add(new DrawGroup { SortingLayer = SortingLayers.Labels });
         _status.Add(new HealthBar(Effects.BarBack, Effects.BarFill) { Color = Theme.Green, LowColor = Theme.Red });
         var badge = _status.Child("Badge", new Vector2(-1, 0));
-        badge.Add(_badge).Size = Effects.GradeBadge.Size / Screen.PerWorldUnit * 0.9f;
+        badge.Add(_badge).Size = BadgeSize;
         _unit.levelLabel = badge.Add(new WorldLabel(Theme.HeadingText with { Size = 28 }));
     }
 

@@ -27,7 +27,7 @@ internal static class UnitTemplate
         node.Add(new Health());
         node.Add(new Movement());
         var hands = node.Add(new WeaponHandler { Mount = node.Child("Hands", new Vector2(0, Middle)) }).Mount!;
-        AddStates(node.Add(new Brain()));
+        AddStates(node.Add(new Brain()), new StandingRoom(node));
 
         var resistances = node.Child("Resistances");
         var unit = node.Add(new Unit
@@ -46,14 +46,14 @@ internal static class UnitTemplate
 
     /// <summary>
     /// It advances to the distance that its main skill sets, and from there only as far as its weapon needs. The skill
-    /// does the fighting.
+    /// does the fighting. While it holds, it makes room for those around it.
     /// </summary>
-    private static void AddStates(Brain brain)
+    private static void AddStates(Brain brain, StandingRoom room)
     {
         const string Hold = nameof(Hold), Advance = nameof(Advance), Fight = nameof(Fight);
         var seesEnemy = new DetectTarget { Zone = Defended, TargetLayers = Layers.AllEnemies };
         var isNear = new DistanceToTarget();
-        brain.AddState(Hold, new HoldPost()).When(seesEnemy, Advance);
+        brain.AddState(Hold, new HoldPost { Room = room.Aside }).When(seesEnemy, Advance);
         brain.AddState(Advance, new MoveToTarget()).Unless(seesEnemy, Hold).When(isNear, Fight);
         brain.AddState(Fight, new MoveToTarget { StopsInReach = true })
             .Unless(seesEnemy, Hold)
