@@ -67,6 +67,11 @@ public abstract class Weapon : Component, IFixedUpdatable
         {
             IsAsleep = !IsBusy;
         }
+        else if (!OwnerCanAct && State.Current is WeaponState.Start or WeaponState.DelayBeforeUse)
+        {
+            // Stopped before its first shot, the use is called off, and the next may start once the owner can act.
+            State.Change(WeaponState.Idle);
+        }
         else if (!OwnerCanAct && State.Current != WeaponState.DelayBetweenUses)
         {
             Pause(TimeBetweenUses);
