@@ -8,7 +8,7 @@ public static class Music
     private const float RingingSeconds = 2;
 
     /// <summary>A waltz in G for flute and harp.</summary>
-    public static readonly Sound Map = Loop(nameof(Map), 0.43f, () =>
+    public static readonly Sound Map = Loop(nameof(Map), 0.53f, () =>
     {
         const float Eighth = 0.28f;
         const float Verse = 16 * 6 * Eighth;

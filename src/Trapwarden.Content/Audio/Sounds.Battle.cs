@@ -55,9 +55,11 @@ public static partial class Sounds
         .Noise(4800, 2400, 0.1f, focus: 1.5f)
         .Glide(Wood, 640, 520, 0.06f, gain: 0.5f));
 
-    public static readonly Sound UnitHit = Effect(0.16f, s => s
-        .Glide(Drum, 220, 130, 0.06f)
-        .Glide(Metal, 540, 520, 0.03f, gain: 0.2f));
+    // The clank of a blow on armour and the sharp breath of the one it hurt, high enough to be heard over the drums.
+    public static readonly Sound UnitHit = Effect(0.4f, s => s
+        .Noise(5200, 3000, 0.09f, focus: 3)
+        .Glide(Metal, 1300, 1240, 0.05f, gain: 0.45f)
+        .Glide(Reed, 700, 440, 0.09f, at: 0.02f, gain: 0.35f));
 
     public static readonly Sound EnemyDeath = Effect(0.18f, s => s
         .Glide(Bubble, 620, 150, 0.14f)

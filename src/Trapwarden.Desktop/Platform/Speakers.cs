@@ -16,6 +16,7 @@ public sealed class Speakers : IAudioDevice, IDisposable
     private const long SecondsToShallow = 60;
 
     private readonly Mixer _mixer = new();
+    private readonly Stopwatch _opened = Stopwatch.StartNew();
     private readonly OpenAl _al;
     private readonly Thread _feeder;
     private Task _loading = Task.CompletedTask;
@@ -30,6 +31,9 @@ public sealed class Speakers : IAudioDevice, IDisposable
 
     /// <summary>What the limiter has done so far.</summary>
     public Limiter Limiter => _mixer.Limiter;
+
+    /// <summary>The time since the device began to play, which is where a recording of what it plays begins.</summary>
+    public TimeSpan Elapsed => _opened.Elapsed;
 
     /// <summary>How often the device has run dry so far.</summary>
     public int Underruns { get; private set; }

@@ -17,6 +17,10 @@ internal static class ListenCommand
     private const double HighestIntegrated = -14;
     private const double HighestPeak = -1;
 
+    // The device's buffers and its own mixing put a few hundredths of a second between a sound and its recording,
+    // and the music may begin a frame or two before the main screen is marked.
+    private const double LongestLag = 0.25;
+
     public enum Mix { All, Effects, Music }
 
     public static void Run(Arguments arguments)
@@ -35,16 +39,18 @@ internal static class ListenCommand
         var level = blowsShort.Zip(loopShort).Count(pair => pair.First >= pair.Second) / (double)blowsShort.Length;
         var peak = new[] { whole, blows, loop }.Max(each => each.SamplePeak);
         var marks = all.Marks;
+        var lag = music.Recording.FirstHeard - music.Marks["main"];
 
         Print("Recorded", $"{all.Recording.Seconds:0} s: the title, the main screen and a late level");
         Print("Integrated loudness", $"{whole.Integrated:0.0} LUFS (goal {LowestIntegrated} to {HighestIntegrated})");
         Print("Loudest sample", $"{peak:0.0} dBFS (goal at most {HighestPeak})");
+        Print("The main screen's music", $"first heard {lag:0.00} s after its mark");
         Print("Main screen", $"{whole.IntegratedBetween(marks["main"], marks["board"]):0.0} LUFS");
         Print("The level", $"{whole.IntegratedBetween(marks["board"], marks["end"]):0.0} LUFS");
         Print($"{crowdSeconds:0} s with {ListeningSession.FewestEnemies} or more enemies",
             $"effects {blowsLufs:0.0} LUFS, music {loopLufs:0.0} LUFS; effects at least level with the music in "
             + $"{level:P0} of the 3 s windows; at most {marks["enemies"]:0} enemies");
-        foreach (var hit in new[] { Sounds.EnemyHit, Sounds.TurretShot, Sounds.Arrow })
+        foreach (var hit in new[] { Sounds.EnemyHit, Sounds.TurretShot, Sounds.Arrow, Sounds.UnitHit })
         {
             Print($"{hit.Name} alone", $"at most {Alone(hit).Momentary(0, 1).Max():0.0} LUFS in 400 ms; the battle's "
                 + $"music alone {Alone(Music.Battle).Integrated:0.0} LUFS");
@@ -56,6 +62,7 @@ internal static class ListenCommand
         var misses = new List<string>();
         Expect(whole.Integrated is >= LowestIntegrated and <= HighestIntegrated, "the loudness is off its goal");
         Expect(peak <= HighestPeak, "a sample is too loud");
+        Expect(Math.Abs(lag) <= LongestLag, "the marks are out of step with the recording");
         Expect(crowdSeconds > 0, $"no battle had {ListeningSession.FewestEnemies} enemies");
         Expect(blowsLufs >= loopLufs, "the effects of the battle are quieter than its music");
         if (misses.Count > 0)

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 
 namespace Trapwarden.Playtest;
@@ -27,9 +26,9 @@ internal static class ListeningSession
         // As the game does while it shows its loading screen.
         speakers.LoadAhead(Sounds.All).Wait();
         Precompiler.CompileGame();
-        var (clock, pacer, marks) = (Stopwatch.StartNew(), new FramePacer(), new Dictionary<string, double>());
+        var (pacer, marks) = (new FramePacer(), new Dictionary<string, double>());
         var crowds = new List<(double From, double To)>();
-        void Mark(string name) => marks[name] = clock.Elapsed.TotalSeconds;
+        void Mark(string name) => marks[name] = speakers.Elapsed.TotalSeconds;
 
         Mark("title");
         var options = new HostOptions(Directory.CreateDirectory(arguments.Subject).FullName, seed) { Audio = speakers };
@@ -57,7 +56,7 @@ internal static class ListeningSession
             {
                 enemies = game.IsIn(SceneName.Level) ? game.Scenes.Root.GetAllBelow<Enemy>().Count : 0;
                 most = Math.Max(most, enemies);
-                var now = clock.Elapsed.TotalSeconds;
+                var now = speakers.Elapsed.TotalSeconds;
                 if (enemies >= FewestEnemies && crowdSince < 0)
                 {
                     crowdSince = now;

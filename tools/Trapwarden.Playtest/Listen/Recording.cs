@@ -11,6 +11,17 @@ public sealed record Recording(float[][] Channels, int SampleRate)
 
     public double Seconds => (double)Channels[0].Length / SampleRate;
 
+    /// <summary>When the first sample louder than a thousandth of full scale comes; the end if none does.</summary>
+    public double FirstHeard
+    {
+        get
+        {
+            var first = Channels.Min(channel => Array.FindIndex(channel, sample => MathF.Abs(sample) > 0.001f) is
+                var at and >= 0 ? at : channel.Length);
+            return (double)first / SampleRate;
+        }
+    }
+
     /// <summary>
     /// Reads 16-bit or 32-bit float samples. A device that was never closed leaves the length of its data unwritten,
     /// so data of an impossible length is read to the end of the file.
