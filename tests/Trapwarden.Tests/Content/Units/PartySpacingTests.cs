@@ -56,10 +56,9 @@ public sealed class PartySpacingTests
         AssertStandClear(game);
     }
 
-    /// <summary>Lets the units settle, and at rest: a blow at nothing bends a figure out of its place.</summary>
+    /// <summary>Lets the units settle, with no enemy to fight, and looks.</summary>
     private static void AssertStandClear(TestGame game)
     {
-        game.Units.ForEach(unit => unit.Skills.OfType<AttackSkill>().ToList().ForEach(skill => skill.StopAttack()));
         game.Run(4);
         var recorder = new PictureRecorder();
         game.Draw(recorder);
