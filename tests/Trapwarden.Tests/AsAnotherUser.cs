@@ -3,12 +3,16 @@ using System.Runtime.InteropServices;
 namespace Trapwarden.Tests;
 
 /// <summary>
-/// Runs code whose files are opened with the rights of a user who owns none of them, also in a test run with every
-/// right. The user is changed for file access alone, and on a thread of its own, so other tests keep theirs.
+/// Runs code whose files are opened as by a user who owns none of them, also in a test run with every right. A run
+/// with every right gives up, on a thread of its own, only its power to pass over files' modes, so other tests keep it;
+/// the folders on the way to the files stay open to it, whoever may enter them.
 /// </summary>
 internal static partial class AsAnotherUser
 {
-    private const int Nobody = 65534;
+    private const uint CapabilitiesVersion3 = 0x20080522;
+
+    // The rights to read, write and search past a file's mode.
+    private const uint PassOverModes = (1 << 1) | (1 << 2);
 
     public static T Run<T>(Func<T> action)
     {
@@ -16,14 +20,13 @@ internal static partial class AsAnotherUser
         Exception? failure = null;
         var thread = new Thread(() =>
         {
-            if (Environment.IsPrivilegedProcess)
-            {
-                SetFileUser(Nobody);
-                Assert.Equal(Nobody, SetFileUser(Nobody));
-            }
-
             try
             {
+                if (Environment.IsPrivilegedProcess)
+                {
+                    GiveUpPassingOverModes();
+                }
+
                 result = action();
             }
             catch (Exception e)
@@ -36,7 +39,33 @@ internal static partial class AsAnotherUser
         return failure is null ? result! : throw new AggregateException(failure);
     }
 
-    /// <returns>The user before the change.</returns>
-    [DllImport("libc", EntryPoint = "setfsuid")]
-    private static extern int SetFileUser(int user);
+    private static void GiveUpPassingOverModes()
+    {
+        var header = new Header { Version = CapabilitiesVersion3 };
+        var data = new Capabilities[2];
+        Assert.Equal(0, GetCapabilities(ref header, data));
+        data[0].Effective &= ~PassOverModes;
+        Assert.Equal(0, SetCapabilities(ref header, data));
+    }
+
+    [DllImport("libc", EntryPoint = "capget")]
+    private static extern int GetCapabilities(ref Header header, [Out] Capabilities[] data);
+
+    [DllImport("libc", EntryPoint = "capset")]
+    private static extern int SetCapabilities(ref Header header, Capabilities[] data);
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct Header
+    {
+        public uint Version;
+        public int Process;
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct Capabilities
+    {
+        public uint Effective;
+        public uint Permitted;
+        public uint Inheritable;
+    }
 }

@@ -171,8 +171,6 @@ public sealed class GameSettingsManagerTests : IDisposable
     {
         var saved = SaveProgress();
         File.SetUnixFileMode(SavePath, UnixFileMode.None);
-        File.SetUnixFileMode(_folder.Path, (UnixFileMode)0b111_111_111);
-        File.SetUnixFileMode(Path.GetDirectoryName(SavePath)!, (UnixFileMode)0b111_111_111);
 
         var (copies, told) = AsAnotherUser.Run(() =>
         {
