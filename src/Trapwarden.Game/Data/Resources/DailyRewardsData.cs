@@ -55,7 +55,7 @@ public sealed class DailyRewardsData : GameSettings, IRewardList
     public override void Load(GameData data)
     {
         StartCalendar();
-        LastClaimed = BinaryDate.NowIfAhead(data.dailyRewards.lastClaimed);
+        LastClaimed = BinaryDate.NowIfFarAhead(data.dailyRewards.lastClaimed);
         foreach (var (day, state) in rewards.Zip(data.dailyRewards.states))
         {
             day.SetState(state);

@@ -89,7 +89,7 @@ public sealed class ResourcesData : GameSettings
 
     public override void Load(GameData data)
     {
-        _productionStart = BinaryDate.NowIfAhead(data.productionStart);
+        _productionStart = BinaryDate.NowIfFarAhead(data.productionStart);
         foreach (var record in data.Resources)
         {
             Get(record.resource)?.Value = Math.Max(0, record.amount);

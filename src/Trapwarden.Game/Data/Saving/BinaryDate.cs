@@ -9,6 +9,9 @@ public static class BinaryDate
     private const long LocalKind = long.MinValue;
     private const long TicksMask = (1L << 62) - 1;
 
+    /// <summary>Farther ahead than a clock is ever set by mistake.</summary>
+    private static readonly TimeSpan Horizon = TimeSpan.FromDays(366);
+
     public static long Now => Ago(TimeSpan.Zero);
 
     private static long NowTicks => Host.Current.Clock.Now.ToUniversalTime().Ticks;
@@ -19,10 +22,11 @@ public static class BinaryDate
     public static TimeSpan Since(long date) => new(NowTicks - Ticks(date));
 
     /// <summary>
-    /// The moment, or now if it lies ahead. Such a moment was taken while the clock was set ahead, or comes from a
-    /// damaged save; what waits for it would wait for as long as the clock was wrong, or for good.
+    /// The moment, or now if it lies beyond the horizon: what waits for such a moment, which only a damaged save can
+    /// hold, would wait for good. A moment less far ahead is kept, so that a restart doesn't undo what setting the
+    /// clock back costs.
     /// </summary>
-    public static long NowIfAhead(long date) => Since(date) < TimeSpan.Zero ? Now : date;
+    public static long NowIfFarAhead(long date) => Since(date) < -Horizon ? Now : date;
 
     public static DateTime ToLocal(long date) => new DateTime(Ticks(date), DateTimeKind.Utc).ToLocalTime();
 

@@ -54,21 +54,26 @@ public sealed class DailyRewardsTests : IDisposable
     }
 
     [Theory]
-    [InlineData("2025-06-03T09:00")]
-    [InlineData("2025-11-29T12:00")]
-    [InlineData("2026-07-10T12:00")]
-    [InlineData("9999-12-31T23:59:59")]
-    public void AClaimAheadOfTheClockCountsAsMadeNow(string lastClaim)
+    [InlineData("2025-06-03T09:00", true)]
+    [InlineData("2025-11-29T12:00", true)]
+    [InlineData("2026-07-10T12:00", false)]
+    [InlineData("9999-12-31T23:59:59", false)]
+    public void AClaimAheadOfTheClockHoldsTheCalendarBackForAYearAtMost(string lastClaim, bool isKept)
     {
         var claimed = DateTime.Parse(lastClaim, CultureInfo.InvariantCulture, DateTimeStyles.AssumeLocal);
         var lastClaimed = long.MinValue | claimed.ToUniversalTime().Ticks;
         _calendar.Load(new GameData { dailyRewards = { lastClaimed = lastClaimed, states = [Taken] } });
 
-        Wait(hours: 11);
-        Assert.False(_calendar.HasReadyDay);
+        Wait(hours: 13);
+        Assert.Equal(!isKept, _calendar.HasReadyDay);
+        if (isKept)
+        {
+            Wait(hours: (int)Math.Ceiling((claimed - _host.WallTime.GetLocalNow().DateTime).TotalHours) + 1);
+            Assert.False(_calendar.HasReadyDay);
 
-        Wait(hours: 2);
-        Assert.True(_calendar.HasReadyDay);
+            Wait(hours: 24);
+            Assert.True(_calendar.HasReadyDay);
+        }
     }
 
     [Fact]

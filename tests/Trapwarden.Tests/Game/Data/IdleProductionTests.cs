@@ -22,10 +22,10 @@ public sealed class IdleProductionTests
     }
 
     [Theory]
-    [InlineData(1)]
-    [InlineData(180 * 24)]
-    [InlineData(400 * 24)]
-    public void AStartAheadOfTheClockCountsAsMadeNow(int hoursAhead)
+    [InlineData(1, 40)]
+    [InlineData(180 * 24, 0)]
+    [InlineData(400 * 24, 50)]
+    public void AStartAheadOfTheClockYieldsNothingUntilTheClockReachesItForAYearAtMost(int hoursAhead, int expected)
     {
         using var host = new TestHost();
         var coins = new ResourceData { productionBase = 10 };
@@ -39,7 +39,7 @@ public sealed class IdleProductionTests
         wallet.Load(ahead);
         host.WallTime.Advance(TimeSpan.FromHours(5));
 
-        Assert.Equal(50, wallet.GetIdleResources(level: 0).Values.Sum());
+        Assert.Equal(expected, wallet.GetIdleResources(level: 0).Values.Sum());
     }
 
     [Theory]
