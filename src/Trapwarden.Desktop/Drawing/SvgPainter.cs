@@ -116,14 +116,19 @@ public sealed class SvgPainter
         }
     }
 
+    /// <summary>Whether an element only tells about the picture: a title, desc or metadata, which may hold anything.</summary>
+    private static bool IsAnnotation(XElement element) =>
+        element.Name.Namespace == Svg && element.Name.LocalName is "title" or "desc" or "metadata";
+
     /// <summary>Refuses an element or an attribute that painting doesn't know, here or below.</summary>
     private static void Check(XElement element)
     {
-        var name = element.Name.LocalName;
-        if (element.Name.Namespace == Svg && name is "title" or "desc" or "metadata")
+        if (IsAnnotation(element))
         {
             return;
         }
+
+        var name = element.Name.LocalName;
 
         var known = element.Name.Namespace == Svg;
         if (!known || !Read.TryGetValue(name, out var read) || (name == "svg") != (element.Parent is null))
@@ -271,7 +276,7 @@ public sealed class SvgPainter
     private void PaintElement(XElement element, Style inherited)
     {
         var name = element.Name.LocalName;
-        if (name is "defs" or "clipPath" or "linearGradient" or "radialGradient" or "title" or "desc" or "metadata")
+        if (name is "defs" or "clipPath" or "linearGradient" or "radialGradient" || IsAnnotation(element))
         {
             return;
         }
@@ -370,8 +375,7 @@ public sealed class SvgPainter
             throw Refused(paint, $"refers to a {kind}, where a gradient is painted");
         }
 
-        var stops = gradient.Elements().Where(stop => stop.Name.LocalName is not ("title" or "desc" or "metadata"))
-            .ToList();
+        var stops = gradient.Elements().Where(stop => !IsAnnotation(stop)).ToList();
         if (stops.Count == 0)
         {
             throw Refused(gradient, $"the {kind} {gradient.Attribute("id")!.Value} has no stops to paint with");
@@ -433,7 +437,7 @@ public sealed class SvgPainter
         if (!_clips.TryGetValue(id, out var area))
         {
             area = new SKPath();
-            foreach (var child in clipPath.Elements().Where(child => child.Name.LocalName is not ("title" or "desc")))
+            foreach (var child in clipPath.Elements().Where(child => !IsAnnotation(child)))
             {
                 using var part = Placed(child);
                 var union = area.Op(part, SKPathOp.Union)

@@ -132,8 +132,8 @@ public class SvgPainterTests
               <title>Tile</title><desc>A <b xmlns="urn:any">tile</b></desc><metadata><any xmlns="urn:any"/></metadata>
               <linearGradient id="a" spreadMethod="pad"><title>Fade</title>
                 <stop offset="0" stop-color="#f00" id="from"/><stop offset="1" stop-color="#00f"/></linearGradient>
-              <clipPath id="c" clipPathUnits="userSpaceOnUse">
-                <circle cx="4" cy="4" r="3" clip-rule="nonzero"/></clipPath>
+              <clipPath id="c" clipPathUnits="userSpaceOnUse"><metadata><any xmlns="urn:any"/></metadata>
+                <circle cx="4" cy="4" r="3" clip-rule="nonzero"/><desc>Round</desc></clipPath>
               <rect id="tile" data-kind="floor" width="8" height="8" fill="url(#a)" stroke="#000" stroke-dasharray="2 1"
                     stroke-dashoffset="0" stroke-miterlimit="4" paint-order="normal" display="inline"
                     visibility="visible" clip-path="url(#c)"/>
