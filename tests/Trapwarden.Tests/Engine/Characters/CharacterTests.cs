@@ -108,6 +108,38 @@ public sealed class CharacterTests : IDisposable
         Assert.Equal((76f, WeaponState.Idle), (victim.CurrentHealth, sword.State.Current));
     }
 
+    [Theory]
+    [InlineData(0.2f, 0, 2)]
+    [InlineData(0.5f, 1, 1)]
+    public void AStunInTheWindUpCallsTheUseOffButAStunAfterItsFirstShotCostsTheWholeRest(
+        float stunnedAt, int shotsThrough, int shotsAfter)
+    {
+        var owner = _host.Dummy(0);
+        var weapon = _host.Add(new CountingWeapon
+        {
+            Owner = owner,
+            DelayBeforeUse = 0.4f,
+            TimeBetweenUses = 5,
+            UsesBursts = true,
+            BurstLength = 2,
+            BurstTimeBetweenShots = 0.3f,
+        });
+        weapon.Initialize();
+
+        weapon.PressTrigger();
+        weapon.ReleaseTrigger();
+        _host.Run(stunnedAt);
+        owner.Force(CharacterCondition.Stunned, 0.5f);
+        _host.Run(0.6f);
+        Assert.Equal(shotsThrough, weapon.Shots);
+
+        // Long enough for a whole use, and far short of the rest.
+        weapon.PressTrigger();
+        weapon.ReleaseTrigger();
+        _host.Run(1);
+        Assert.Equal(shotsAfter, weapon.Shots);
+    }
+
     [Fact]
     public void AnAimedWeaponWaitsForATargetAndItsShotStopsAtTheFirstVictim()
     {
@@ -144,5 +176,12 @@ public sealed class CharacterTests : IDisposable
         _host.Run(5);
         Assert.Equal(0, guard.Node.Position.X, 0.35f);
         Assert.Equal(MovementState.Idle, guard.MovementState.Current);
+    }
+
+    private sealed class CountingWeapon : Weapon
+    {
+        public int Shots { get; private set; }
+
+        protected override void Shoot() => Shots++;
     }
 }
