@@ -23,13 +23,9 @@ public class GameNotificationManager : Component,
         }
     }
 
-    /// <remarks>
-    /// The praise is for the board's traps. A won battle has the stage-complete banner, which says it, so the
-    /// survival goal brings no notice of its own.
-    /// </remarks>
     public void OnGameEvent(LevelGoalResultEvent e)
     {
-        if (e.Goal is { Achieved: true, Type: LevelGoalType.Traps })
+        if (e.Goal is { Achieved: true })
         {
             Enqueue(GameNotificationType.LevelGoalComplete, param: e.Goal);
         }

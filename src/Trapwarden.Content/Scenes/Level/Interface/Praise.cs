@@ -3,8 +3,8 @@ using static Trapwarden.Content.Widgets;
 namespace Trapwarden.Content;
 
 /// <summary>
-/// The tick for a cleared board, with its words. It outlasts its notice, and the roulette covers it. After a battle
-/// the tick alone stands over the stage-complete banner, and the two leave as one.
+/// The tick for an achieved goal, with words that fit each kind of goal. It outlasts its notice, so that after a battle
+/// the stage-complete banner unrolls beneath it and the two leave as one. After a board the roulette covers it.
 /// </summary>
 internal sealed class Praise
 {
@@ -23,17 +23,13 @@ internal sealed class Praise
         var words = Title(out _text).FontSize(96).Tinted(Theme.Gold);
         Node = Group("Praise", emblem, words).With(_group);
         _appear = Node.UiFeedback(
-            new CallStep(() => words.Active = true),
             new SoundStep(Sounds.BoardCleared),
             new FadeStep(_group, 0, 1, fadeSeconds),
             ScaleStep.PopIn(emblem, 0.4f),
             ScaleStep.PopIn(words, 0.3f),
             FadeOutAt(SecondsAlone));
         _accompany = Node.UiFeedback(
-            new CallStep(() => words.Active = false),
-            new FadeStep(_group, 1, 1, 0),
-            ScaleStep.Punch(emblem, 1.2f, 0.35f),
-            FadeOutAt(bannerSeconds));
+            new FadeStep(_group, 1, 1, 0), ScaleStep.Punch(emblem, 1.2f, 0.35f), FadeOutAt(bannerSeconds));
 
         FadeStep FadeOutAt(float end) => new(_group, 1, 0, fadeSeconds) { Delay = end - fadeSeconds };
     }

@@ -117,7 +117,7 @@ public sealed class LevelPopupTests
     }
 
     [Fact]
-    public void ABoardWhoseLastTrapIsSprungIsPraisedForItsTrapsNotAsCleared()
+    public void ABoardWhoseLastTrapIsSprungIsPraisedForItsGoalNotAsCleared()
     {
         using var game = TestGame.InLevel(". . D . .");
         game.TapCell(2, 0);
@@ -125,18 +125,18 @@ public sealed class LevelPopupTests
 
         Assert.Contains('?', game.BoardAsSeen());
         var praise = game.Scenes.Root.Find("Praise")!.GetBelow<Label>()!;
-        Assert.Equal("Every trap found!", praise.Text);
+        Assert.Equal("Goal reached!", praise.Text);
         var ribbon = game.Find<ClearBonusPopup>().Node.Find("Ribbon")!.GetBelow<Label>()!;
         Assert.DoesNotContain("clear", ribbon.Text, StringComparison.OrdinalIgnoreCase);
     }
 
     [Fact]
-    public void OnlyTheBoardIsPraisedForItsTrapsAndNotItsBattle()
+    public void TheBoardAndTheBattleArePraisedAlikeAndTheStagesBannerKeepsClearOfThePraise()
     {
         using var game = TestGame.InLevel(". . D");
         var words = game.Scenes.Root.Find("Praise")!.GetBelow<Label>()!;
         List<(LevelStageState, string)> appearances = [];
-        var (wasSeen, completeSeen) = (false, false);
+        var (wasSeen, completeSeen, overlaps) = (false, false, 0);
         void Watch(float seconds)
         {
             for (var frames = 0; frames < seconds / HeadlessHost.FrameSeconds; frames++)
@@ -148,8 +148,11 @@ public sealed class LevelPopupTests
                 }
 
                 wasSeen = IsSeen(words.Node);
-                completeSeen |= game.Scenes.Root.GetAllBelow<Label>().Exists(
+                var complete = game.Scenes.Root.GetAllBelow<Label>().Find(
                     label => label.Text == "Stage complete!" && IsSeen(label.Node));
+                completeSeen |= complete is not null;
+                var ribbon = complete?.Node.Parent!.Box!.ScreenRect;
+                overlaps += wasSeen && ribbon?.Intersect(words.Box!.ScreenRect) is { Width: > 0, Height: > 0 } ? 1 : 0;
             }
         }
 
@@ -159,7 +162,9 @@ public sealed class LevelPopupTests
         Watch(4);
 
         Assert.True(completeSeen);
-        Assert.Equal([(LevelStageState.ClearBonus, "Every trap found!")], appearances);
+        Assert.Equal([(LevelStageState.ClearBonus, "Goal reached!"), (LevelStageState.Battle, "Goal reached!")],
+            appearances);
+        Assert.Equal(0, overlaps);
     }
 
     [Fact]

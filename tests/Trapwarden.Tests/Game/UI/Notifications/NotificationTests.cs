@@ -30,10 +30,11 @@ public sealed class NotificationTests : IDisposable
         _host.Clock.TimeScale = 0;
         Request(GameNotificationType.Boss, "First");
         LevelGoalResultEvent.Trigger(EventStage.Start, new LevelGoal { Achieved = true });
-        Request(GameNotificationType.Boss, "Third");
+        LevelGoalResultEvent.Trigger(EventStage.Start, new LevelGoal(LevelGoalType.Survive, 1) { Achieved = true });
+        Request(GameNotificationType.Boss, "Fourth");
         _host.Run(0.5f);
 
-        foreach (var expected in (string[])["First", "Done", "Third", ""])
+        foreach (var expected in (string[])["First", "Done", "Done", "Fourth", ""])
         {
             Assert.Equal(expected, Shown());
             _host.Run(1);
@@ -50,7 +51,7 @@ public sealed class NotificationTests : IDisposable
         Request(GameNotificationType.LevelGoalComplete, "No goal");
         GameNotificationEvent.Trigger(EventStage.End, GameNotificationType.Boss, "No request", null, null);
         LevelGoalResultEvent.Trigger(EventStage.Start, new LevelGoal());
-        LevelGoalResultEvent.Trigger(EventStage.Start, new LevelGoal(LevelGoalType.Survive, 1) { Achieved = true });
+        LevelGoalResultEvent.Trigger(EventStage.Start, new LevelGoal(LevelGoalType.Survive, 1));
         _host.Step();
 
         Assert.Equal(("", 1), (Shown(), _manager.Node.Children.Count));
