@@ -40,6 +40,40 @@ public sealed class NoticeTests
         Assert.False(label.Overflows);
     }
 
+    /// <summary>A player reads about three words a second.</summary>
+    [Theory]
+    [InlineData("save.writeFailed")]
+    [InlineData("save.setAside.format")]
+    public void ANoticeStandsFullyShownForLongEnoughToBeReadAndThenGoes(string key)
+    {
+        using var game = new TestGame();
+        var words = string.Format(Texts.All[key], "GameSettings-2026-12-30-120000.bin", "Json", "Binary");
+        var readingSeconds = words.Split(' ').Length / 3f;
+
+        GameNotificationEvent.Trigger(EventStage.Start, GameNotificationType.Error, words, null, null);
+        var (shown, seconds) = (0f, 0f);
+        for (; seconds < 30 && game.Scenes.World.Find("Notices")!.GetBelow<Label>() is { Node.IsLive: true } label;
+            seconds += HeadlessHost.FrameSeconds)
+        {
+            shown += Opacity(label.Node) >= 0.99f ? HeadlessHost.FrameSeconds : 0;
+            game.Step();
+        }
+
+        Assert.InRange(shown, readingSeconds, readingSeconds + 2);
+        Assert.InRange(seconds, shown, shown + 1);
+    }
+
+    private static float Opacity(Node node)
+    {
+        var opacity = 1f;
+        for (var above = node; above is not null; above = above.Parent)
+        {
+            opacity *= above.Get<CanvasGroup>()?.Opacity ?? 1;
+        }
+
+        return opacity;
+    }
+
     private static List<string> Shown(TestGame game) =>
         [.. game.Scenes.World.Find("Notices")!.GetAllBelow<Label>().Select(label => label.Text)];
 }
