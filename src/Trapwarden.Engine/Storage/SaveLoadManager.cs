@@ -1,3 +1,6 @@
+using System.Security.Cryptography;
+using System.Text.Json;
+
 namespace Trapwarden.Engine;
 
 /// <summary>Keeps record trees in files, in named folders of the data folder.</summary>
@@ -8,6 +11,14 @@ public sealed class SaveLoadManager(string dataFolder)
     /// <summary>A write that fails or is cut off leaves the earlier file as it was.</summary>
     public void Save<T>(T record, string fileName, string folderName) =>
         SafeFile.Replace(PathOf(fileName, folderName), Format.Write(record));
+
+    /// <summary>
+    /// Whether a failure of <see cref="Load{T}"/> says that the file's bytes were read and found wrong, or that there is
+    /// no plain file in its place. Any other failure is the system's, such as a lack of file handles, and says nothing
+    /// of the file.
+    /// </summary>
+    public static bool IsDamage(Exception failure) =>
+        failure is NotAFileException or InvalidDataException or JsonException or AuthenticationTagMismatchException;
 
     /// <summary>Throws if the file can't be read or holds anything but a sound tree of that type.</summary>
     /// <returns>Null if there is no such file.</returns>

@@ -17,6 +17,7 @@ public static class Services
             writeFailedNotice = "save.writeFailed",
             passPhraseNotice = "save.noPassPhrase",
             fileKeptNotice = "save.fileKept",
+            readFailedNotice = "save.readFailed",
             otherPassPhraseNotice = "save.setAside.passPhrase",
             otherFormatNotice = "save.setAside.format",
             noPermissionNotice = "save.setAside.noPermission",

@@ -27,6 +27,7 @@ public sealed class NoticeTests
     [InlineData("save.writeFailed")]
     [InlineData("save.noPassPhrase")]
     [InlineData("save.fileKept")]
+    [InlineData("save.readFailed")]
     [InlineData("settings.pageFailed")]
     public void EachNoticeFitsItsBox(string key)
     {
