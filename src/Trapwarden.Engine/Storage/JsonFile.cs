@@ -22,7 +22,7 @@ public sealed class JsonFile<T>(string path)
     /// <returns>The content, or null if the file is missing or of no use.</returns>
     public T? Read()
     {
-        if (!File.Exists(path))
+        if (!Path.Exists(path))
         {
             return null;
         }

@@ -26,7 +26,7 @@ public sealed class SaveLoadManager(string dataFolder)
         where T : class
     {
         var path = PathOf(fileName, folderName);
-        if (!File.Exists(path))
+        if (!Path.Exists(path))
         {
             return null;
         }
@@ -36,12 +36,13 @@ public sealed class SaveLoadManager(string dataFolder)
         return record;
     }
 
-    public bool Exists(string fileName, string folderName) => File.Exists(PathOf(fileName, folderName));
+    /// <summary>Whether there is a file, or anything else, under the file's name.</summary>
+    public bool Exists(string fileName, string folderName) => Path.Exists(PathOf(fileName, folderName));
 
-    /// <summary>Moves a file out of its folder, to a dated name in the data folder.</summary>
+    /// <summary>Moves a file, or whatever else has its name, out of its folder, to a dated name in the data folder.</summary>
     /// <returns>Where it went, or null if there is no such file.</returns>
     public string? SetAside(string fileName, string folderName) =>
-        PathOf(fileName, folderName) is var path && File.Exists(path) ? SafeFile.SetAside(path, dataFolder) : null;
+        PathOf(fileName, folderName) is var path && Path.Exists(path) ? SafeFile.SetAside(path, dataFolder) : null;
 
     public void DeleteFolder(string folderName)
     {

@@ -354,26 +354,32 @@ public sealed class GameSettingsManagerTests : IDisposable
         Assert.Equal(LocationState.Unlocked, run.Catalogue.Locations.locations[1].State);
     }
 
+    /// <summary>As with a folder that the game may not write in.</summary>
     [Fact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
     public void AFailedWriteKeepsTheEarlierFileIsToldOnceAndIsTriedAgain()
     {
         var saved = SaveProgress();
-        using var run = new SaveHost(_folder);
-        var obstacle = Directory.CreateDirectory(SavePath + ".tmp");
-        run.Coins.Value = 1;
+        AsAnotherUser.Run(() =>
+        {
+            using var run = new SaveHost(_folder);
+            using (AsAnotherUser.ReadOnly(Path.GetDirectoryName(SavePath)!))
+            {
+                run.Coins.Value = 1;
+                run.SetBackground(true);
+                run.SetBackground(false);
+                run.SetBackground(true);
+            }
 
-        run.SetBackground(true);
-        run.SetBackground(false);
-        run.SetBackground(true);
+            run.ExpectError("GameSettings Save: Failed");
+            Assert.DoesNotContain(run.Logged(LogLevel.Info), line => line.Contains("Completed"));
+            Assert.Equal(saved, File.ReadAllText(SavePath));
+            Assert.Equal([Text("save.writeFailed")], run.Told());
 
-        run.ExpectError("GameSettings Save: Failed");
-        Assert.DoesNotContain(run.Logged(LogLevel.Info), line => line.Contains("Completed"));
-        Assert.Equal(saved, File.ReadAllText(SavePath));
-        Assert.Equal([Text("save.writeFailed")], run.Told());
-
-        obstacle.Delete();
-        run.Quit();
-        Assert.Equal(run.Progress(), File.ReadAllText(SavePath));
+            run.Quit();
+            Assert.Equal(run.Progress(), File.ReadAllText(SavePath));
+            return 0;
+        });
     }
 
     /// <summary>Leaves on disk what a kill would, after the new file was opened, half written, and flushed.</summary>
