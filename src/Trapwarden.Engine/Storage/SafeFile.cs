@@ -110,6 +110,7 @@ public static partial class SafeFile
                 throw new NotAFileException(path, "a folder");
             }
 
+            // A pipe whose other end someone holds opens at once all the same.
             if (!stream.CanSeek)
             {
                 throw new NotAFileException(path, "a pipe");
