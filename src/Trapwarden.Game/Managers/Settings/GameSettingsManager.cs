@@ -69,8 +69,8 @@ public sealed class GameSettingsManager : Component,
     private bool _hasStarted;
 
     /// <summary>
-    /// Set when the file must not be replaced: it can be neither read nor moved to safety, or there is no pass phrase
-    /// to read it with.
+    /// Set when the file must not be replaced: it can be neither read nor moved to safety, the system failed to read
+    /// it, or there is no pass phrase to read it with.
     /// </summary>
     private bool _leaveFileAlone;
     private LocalizedText _whyFileIsLeftAlone;
