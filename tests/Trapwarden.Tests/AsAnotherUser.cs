@@ -39,6 +39,16 @@ internal static partial class AsAnotherUser
         return failure is null ? result! : throw new AggregateException(failure);
     }
 
+    /// <summary>Takes from a folder the right to write in it, until the result is disposed of.</summary>
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public static IDisposable ReadOnly(string folder)
+    {
+        const UnixFileMode AnyWrite = UnixFileMode.UserWrite | UnixFileMode.GroupWrite | UnixFileMode.OtherWrite;
+        var mode = File.GetUnixFileMode(folder);
+        File.SetUnixFileMode(folder, mode & ~AnyWrite);
+        return new Undo(() => File.SetUnixFileMode(folder, mode));
+    }
+
     private static void GiveUpPassingOverModes()
     {
         var header = new Header { Version = CapabilitiesVersion3 };
@@ -53,6 +63,11 @@ internal static partial class AsAnotherUser
 
     [DllImport("libc", EntryPoint = "capset")]
     private static extern int SetCapabilities(ref Header header, Capabilities[] data);
+
+    private sealed class Undo(Action undo) : IDisposable
+    {
+        public void Dispose() => undo();
+    }
 
     [StructLayout(LayoutKind.Sequential)]
     private struct Header

@@ -19,9 +19,23 @@ public sealed class BinarySaveFormat : ISaveFormat
     public T Read<T>(byte[] bytes)
     {
         using var reader = new BinaryReader(new MemoryStream(bytes));
-        var record = (T)Read(reader, typeof(T));
-        return BytesLeft(reader) == 0 ? record : throw new InvalidDataException("The file goes on after its end.");
+        try
+        {
+            var record = (T)Read(reader, typeof(T));
+            return BytesLeft(reader) == 0 ? record : throw new InvalidDataException("The file goes on after its end.");
+        }
+        catch (Exception failure) when (IsReadersComplaint(failure))
+        {
+            throw new InvalidDataException(failure.Message, failure);
+        }
     }
+
+    /// <summary>
+    /// The reader tells of bytes that make no sense by an end that comes too soon, a bad number or a bad length of a
+    /// text, which is a bare <see cref="IOException"/>; its kinds, such as an assembly that can't be loaded, are not.
+    /// </summary>
+    private static bool IsReadersComplaint(Exception failure) =>
+        failure is EndOfStreamException or FormatException || failure.GetType() == typeof(IOException);
 
     private static void Write(BinaryWriter writer, object value)
     {

@@ -4,7 +4,8 @@ namespace Trapwarden.Engine;
 
 /// <summary>
 /// A small file that the game can do without. Trouble with it is logged and never thrown, and one that is damaged
-/// or can't be read is kept aside rather than overwritten.
+/// or may not be read is kept aside rather than overwritten. One that the system fails to read, as when it runs out
+/// of file handles, may be sound, and is neither moved nor written over in this run.
 /// </summary>
 public sealed class JsonFile<T>(string path)
     where T : class
@@ -16,23 +17,33 @@ public sealed class JsonFile<T>(string path)
         RespectRequiredConstructorParameters = true,
     };
 
+    private bool _isKept;
+
     /// <returns>The content, or null if the file is missing or of no use.</returns>
     public T? Read()
     {
-        if (!File.Exists(path))
+        if (!Path.Exists(path))
         {
             return null;
         }
 
         try
         {
-            return JsonSerializer.Deserialize<T>(SafeFile.ReadAll(path), Options)
+            var content = JsonSerializer.Deserialize<T>(SafeFile.ReadAll(path), Options)
                 ?? throw new JsonException("It holds nothing.");
+            _isKept = false;
+            return content;
         }
-        catch (Exception exception) when (exception is JsonException || SafeFile.IsFileError(exception))
+        catch (Exception exception) when (exception is JsonException or NotAFileException or UnauthorizedAccessException)
         {
             Log.Warning("JsonFile Read: {0} can't be used: {1}", path, exception.Message);
             SetAside();
+            return null;
+        }
+        catch (IOException exception)
+        {
+            Log.Warning("JsonFile Read: {0} couldn't be read, and is kept as it is: {1}", path, exception.Message);
+            _isKept = true;
             return null;
         }
     }
@@ -40,6 +51,12 @@ public sealed class JsonFile<T>(string path)
     /// <returns>Whether the content is now on the disk.</returns>
     public bool TryWrite(T content)
     {
+        if (_isKept)
+        {
+            Log.Warning("JsonFile TryWrite: {0} is kept as it is, since it couldn't be read", path);
+            return false;
+        }
+
         try
         {
             SafeFile.Replace(path, JsonSerializer.SerializeToUtf8Bytes(content, Options));

@@ -27,7 +27,9 @@ public sealed class RollingFile(string path, long limitBytes)
         }
     }
 
-    /// <summary>A link or a pipe in the file's place is never written through: it goes where a full file goes.</summary>
+    /// <summary>
+    /// A link, a pipe or a folder in the file's place is never written through: it goes where a full file goes.
+    /// </summary>
     private FileStream Open()
     {
         try
@@ -42,5 +44,5 @@ public sealed class RollingFile(string path, long limitBytes)
     }
 
     private void StartAfresh() =>
-        File.Move(path, Path.ChangeExtension(path, ".old" + Path.GetExtension(path)), overwrite: true);
+        SafeFile.Move(path, Path.ChangeExtension(path, ".old" + Path.GetExtension(path)), overwrite: true);
 }

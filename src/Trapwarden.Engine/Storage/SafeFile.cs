@@ -11,6 +11,7 @@ public static partial class SafeFile
     private const int NoSuchFile = 2;
     private const int NoReader = 6;
     private const int NoAccess = 13;
+    private const int IsAFolder = 21;
     private const int ExclusiveLock = 2;
     private const int DontWaitForLock = 4;
 
@@ -23,9 +24,15 @@ public static partial class SafeFile
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         var temporary = path + ".tmp";
 
-        // What an earlier kill left there goes first. The file is then made anew, and so never opened through a link
-        // that was put in its place. It is written through, because a flush that fails goes unreported on some
-        // systems, and a write that fails doesn't.
+        // What an earlier kill left there goes first, and a folder, which may hold something, is set aside. The file
+        // is then made anew, and so never opened through a link that was put in its place. It is written through,
+        // because a flush that fails goes unreported on some systems, and a write that fails doesn't.
+        if (IsFolder(temporary))
+        {
+            Log.Warning("SafeFile Replace: a folder in the place of {0} was moved to {1}", temporary,
+                SetAside(temporary, Path.GetDirectoryName(path)!));
+        }
+
         File.Delete(temporary);
         using (var stream = new FileStream(
             temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0, FileOptions.WriteThrough))
@@ -71,6 +78,11 @@ public static partial class SafeFile
         {
             // There, pipes live in a namespace of their own, and a file's name can't lead to one.
             RefuseLink(path);
+            if (IsFolder(path))
+            {
+                throw new NotAFileException(path, "a folder");
+            }
+
             return new FileStream(path, create ? FileMode.OpenOrCreate : FileMode.Open, access, share);
         }
 
@@ -92,6 +104,13 @@ public static partial class SafeFile
         var stream = new FileStream(handle, access, bufferSize: 0);
         try
         {
+            // A folder opens to be read, and fails only at the first read.
+            if (File.GetAttributes(handle).HasFlag(FileAttributes.Directory))
+            {
+                throw new NotAFileException(path, "a folder");
+            }
+
+            // A pipe whose other end someone holds opens at once all the same.
             if (!stream.CanSeek)
             {
                 throw new NotAFileException(path, "a pipe");
@@ -111,7 +130,10 @@ public static partial class SafeFile
         }
     }
 
-    /// <summary>Moves a file into a folder under a dated name that is still free, and returns its new path.</summary>
+    /// <summary>
+    /// Moves a file, or a folder that is in a file's place, into a folder under a dated name that is still free, and
+    /// returns its new path.
+    /// </summary>
     public static string SetAside(string path, string folder)
     {
         var date = Host.Current.Clock.Now.ToString("yyyy-MM-dd-HHmmss", CultureInfo.InvariantCulture);
@@ -122,9 +144,30 @@ public static partial class SafeFile
             target = $"{stem}-{copy}{Path.GetExtension(path)}";
         }
 
-        File.Move(path, target);
+        Move(path, target);
         return target;
     }
+
+    /// <summary>Moves a file, or a folder that is in a file's place, to a name.</summary>
+    /// <param name="overwrite">Whether a file that has that name goes.</param>
+    public static void Move(string path, string target, bool overwrite = false)
+    {
+        if (!IsFolder(path))
+        {
+            File.Move(path, target, overwrite);
+            return;
+        }
+
+        if (overwrite && File.Exists(target))
+        {
+            File.Delete(target);
+        }
+
+        Directory.Move(path, target);
+    }
+
+    /// <summary>Whether there is a folder itself at the path, and not a link to one.</summary>
+    private static bool IsFolder(string path) => new DirectoryInfo(path) is { Exists: true, LinkTarget: null };
 
     private static void RefuseLink(string path)
     {
@@ -153,6 +196,7 @@ public static partial class SafeFile
         {
             _ when isLink => new NotAFileException(path, "a link"),
             NoReader => new NotAFileException(path, "a pipe"),
+            IsAFolder => new NotAFileException(path, "a folder"),
             NoSuchFile => new FileNotFoundException($"'{path}' is not there.", path),
             NoAccess or NotPermitted => new UnauthorizedAccessException(
                 $"'{path}' can't be opened: {Marshal.GetPInvokeErrorMessage(error)}."),

@@ -17,6 +17,7 @@ public static class Services
             writeFailedNotice = "save.writeFailed",
             passPhraseNotice = "save.noPassPhrase",
             fileKeptNotice = "save.fileKept",
+            readFailedNotice = "save.readFailed",
             otherPassPhraseNotice = "save.setAside.passPhrase",
             otherFormatNotice = "save.setAside.format",
             noPermissionNotice = "save.setAside.noPermission",
@@ -30,10 +31,14 @@ public static class Services
 
     private static SaveFileFormat SaveFormat(Settings settings)
     {
+        // Only a name chooses a format: a number, or a list of names, would choose one that was never asked for.
         var name = settings.Get("SAVE_FORMAT") ?? nameof(SaveFileFormat.Json);
-        if (Enum.TryParse(name, ignoreCase: true, out SaveFileFormat format) && Enum.IsDefined(format))
+        foreach (var format in Enum.GetValues<SaveFileFormat>())
         {
-            return format;
+            if (string.Equals(name, format.ToString(), StringComparison.OrdinalIgnoreCase))
+            {
+                return format;
+            }
         }
 
         Log.Warning("Services: there is no save format {0}, so Json is used", name);

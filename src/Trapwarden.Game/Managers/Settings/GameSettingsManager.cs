@@ -41,6 +41,12 @@ public sealed class GameSettingsManager : Component,
     public LocalizedText fileKeptNotice;
 
     /// <summary>
+    /// Tells the player that the file is kept as it is, because the system failed to read it, as when it runs out of
+    /// file handles: the file may well be sound.
+    /// </summary>
+    public LocalizedText readFailedNotice;
+
+    /// <summary>
     /// Tell the player that the file couldn't be read and was set aside, each for one cause. The name it is kept under
     /// fills in {0}; the format that the file is in fills in {1}, and the format that is set {2}.
     /// </summary>
@@ -63,8 +69,8 @@ public sealed class GameSettingsManager : Component,
     private bool _hasStarted;
 
     /// <summary>
-    /// Set when the file must not be replaced: it can be neither read nor moved to safety, or there is no pass phrase
-    /// to read it with.
+    /// Set when the file must not be replaced: it can be neither read nor moved to safety, the system failed to read
+    /// it, or there is no pass phrase to read it with.
     /// </summary>
     private bool _leaveFileAlone;
     private LocalizedText _whyFileIsLeftAlone;
@@ -229,11 +235,20 @@ public sealed class GameSettingsManager : Component,
             GameSettingsEvent.Trigger(EventStage.End, GameSettingsAction.Load, data);
             return data is not null;
         }
-        catch (Exception failure)
+        catch (Exception failure) when (failure is UnauthorizedAccessException || SaveLoadManager.IsDamage(failure))
         {
             Log.Warning("GameSettings Load: the save file can't be used: {0}", failure.Message);
             var (why, formats) = Diagnose(failure);
             StartAfresh(why, formats);
+            return false;
+        }
+        catch (Exception failure)
+        {
+            // Nothing was found wrong with the file. This run starts a new game, and keeps it to itself.
+            Log.Error("GameSettings Load: the save file couldn't be loaded, and is kept as it is: {0}", failure.Message);
+            LeaveFileAlone(readFailedNotice);
+            ForEachAsset(asset => asset.Reset());
+            Tell(readFailedNotice);
             return false;
         }
     }

@@ -3,11 +3,13 @@ namespace Trapwarden.Tests;
 /// <summary>What the player is told of a trouble that the game can't mend by itself.</summary>
 public sealed class NoticeTests
 {
+    /// <summary>As with a folder that the game may not write in.</summary>
     [Fact]
-    public void ASaveThatFailsIsToldOnScreenOnceWhereverThePlayerIs()
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void ASaveThatFailsIsToldOnScreenOnceWhereverThePlayerIs() => AsAnotherUser.Run(() =>
     {
         using var game = new TestGame();
-        Directory.CreateDirectory(Path.Combine(game.DataFolder, "Settings", "GameSettings.bin.tmp"));
+        using var readOnly = AsAnotherUser.ReadOnly(Path.Combine(game.DataFolder, "Settings"));
 
         game.SetBackground(true);
         game.SetBackground(false);
@@ -21,12 +23,14 @@ public sealed class NoticeTests
         game.Run(0.5f);
         Assert.Empty(Shown(game));
         game.ExpectError("GameSettings Save: Failed");
-    }
+        return 0;
+    });
 
     [Theory]
     [InlineData("save.writeFailed")]
     [InlineData("save.noPassPhrase")]
     [InlineData("save.fileKept")]
+    [InlineData("save.readFailed")]
     [InlineData("settings.pageFailed")]
     public void EachNoticeFitsItsBox(string key)
     {

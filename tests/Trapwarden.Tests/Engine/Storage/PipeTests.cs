@@ -75,6 +75,39 @@ public sealed class PipeTests : IDisposable
         Assert.Contains("game.lock", refusal.Message);
     }
 
+    /// <summary>
+    /// A pipe whose other end someone holds opens at once: only its being no file keeps the game from writing into it,
+    /// or from reading a save out of it.
+    /// </summary>
+    [Theory]
+    [InlineData("Settings/GameSettings.bin")]
+    [InlineData("game.log")]
+    public void APipeThatOpensAtOnceIsStillNoFile(string file)
+    {
+        var path = PlantPipe(file);
+
+        // Held both ways, it has a reader for the game's writes and a writer, with a whole save, for its reads.
+        using var otherEnd = new FileStream(path, FileMode.Open, FileAccess.ReadWrite);
+        otherEnd.Write(new JsonSaveFormat().Write(new GameData()));
+        var copy = WithoutWaiting(() =>
+        {
+            if (file == "game.log")
+            {
+                Assert.True(new RollingFile(path, limitBytes: 1000).TryAppend("a line"));
+                Assert.Equal(["a line"], File.ReadLines(path));
+                return Path.Combine(_folder.Path, "game.old.log");
+            }
+
+            using var run = new SaveHost(_folder);
+            var copy = Assert.Single(run.Copies);
+            Assert.Equal([string.Format(Texts.All["save.setAside.damaged"], Path.GetFileName(copy))], run.Told());
+            return copy;
+        });
+
+        Assert.True(IsPlainFile(path));
+        Assert.False(IsPlainFile(copy));
+    }
+
     /// <summary>Runs on a thread of its own, so that a test fails rather than waits for ever on a pipe.</summary>
     private static T WithoutWaiting<T>(Func<T> action)
     {

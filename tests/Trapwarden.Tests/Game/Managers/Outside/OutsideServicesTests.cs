@@ -58,22 +58,27 @@ public class OutsideServicesTests
         Assert.Equal([12, 11, 10, 9, 8, 7, 6, 5, 4, 3], BestScores(second));
     }
 
+    /// <summary>As with a folder that the game may not write in.</summary>
     [Fact]
-    public void AScoreThatCannotBeStoredIsNeitherConfirmedNorShown()
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void AScoreThatCannotBeStoredIsNeitherConfirmedNorShown() => AsAnotherUser.Run(() =>
     {
         using var host = new TestHost();
         var views = host.Record<LeaderboardViewEvent>();
         var service = new LocalLeaderboards(host, "Tester");
         service.SignIn(status => Assert.Equal(ServiceStatus.Success, status));
-        Directory.CreateDirectory(Path.Combine(host.DataFolder, "Leaderboards.json.tmp"));
 
         bool? stored = null;
-        service.ReportScore("id", 10, "", answer => stored = answer);
-        service.Show("id", _ => { });
+        using (AsAnotherUser.ReadOnly(host.DataFolder))
+        {
+            service.ReportScore("id", 10, "", answer => stored = answer);
+            service.Show("id", _ => { });
+        }
 
         Assert.False(stored);
         Assert.Empty(Assert.Single(views).Best);
-    }
+        return 0;
+    });
 
     [Fact]
     public void ScoresThatCannotBeReadAreNotOverwritten()

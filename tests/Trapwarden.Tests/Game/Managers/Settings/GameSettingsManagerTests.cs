@@ -307,6 +307,41 @@ public sealed class GameSettingsManagerTests : IDisposable
         Assert.Equal("{\"locations\":[", File.ReadAllText(path));
     }
 
+    /// <summary>
+    /// As when the system runs out of file handles while the save is loaded, and a part of the game can't be loaded:
+    /// the file says nothing of itself then.
+    /// </summary>
+    [Theory]
+    [InlineData("assembly")]
+    [InlineData("disk")]
+    [InlineData("type")]
+    public void ASaveThatTheSystemFailsToLoadIsLeftAsItIsAndThePlayerIsTold(string failure)
+    {
+        var saved = SaveProgress();
+        var bytes = File.ReadAllBytes(SavePath);
+        var unloadable = new Unloadable(failure switch
+        {
+            "assembly" => new FileLoadException("Too many open files", "System.Example.dll"),
+            "disk" => new IOException("Input/output error"),
+            _ => new TypeInitializationException("Example", null),
+        });
+
+        using (var hindered = new SaveHost(_folder, alsoSaved: unloadable))
+        {
+            hindered.SetBackground(true);
+            hindered.Quit();
+
+            Assert.Empty(hindered.Copies);
+            Assert.Equal(bytes, File.ReadAllBytes(SavePath));
+            Assert.Equal([Text("save.readFailed")], hindered.Told());
+            hindered.ExpectError("couldn't be loaded");
+            hindered.ExpectError("Save: Skipped");
+        }
+
+        using var run = new SaveHost(_folder);
+        Assert.Equal(saved, run.Progress());
+    }
+
     [Fact]
     public void ASaveCannotLockALocationForGood()
     {
@@ -319,26 +354,32 @@ public sealed class GameSettingsManagerTests : IDisposable
         Assert.Equal(LocationState.Unlocked, run.Catalogue.Locations.locations[1].State);
     }
 
+    /// <summary>As with a folder that the game may not write in.</summary>
     [Fact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
     public void AFailedWriteKeepsTheEarlierFileIsToldOnceAndIsTriedAgain()
     {
         var saved = SaveProgress();
-        using var run = new SaveHost(_folder);
-        var obstacle = Directory.CreateDirectory(SavePath + ".tmp");
-        run.Coins.Value = 1;
+        AsAnotherUser.Run(() =>
+        {
+            using var run = new SaveHost(_folder);
+            using (AsAnotherUser.ReadOnly(Path.GetDirectoryName(SavePath)!))
+            {
+                run.Coins.Value = 1;
+                run.SetBackground(true);
+                run.SetBackground(false);
+                run.SetBackground(true);
+            }
 
-        run.SetBackground(true);
-        run.SetBackground(false);
-        run.SetBackground(true);
+            run.ExpectError("GameSettings Save: Failed");
+            Assert.DoesNotContain(run.Logged(LogLevel.Info), line => line.Contains("Completed"));
+            Assert.Equal(saved, File.ReadAllText(SavePath));
+            Assert.Equal([Text("save.writeFailed")], run.Told());
 
-        run.ExpectError("GameSettings Save: Failed");
-        Assert.DoesNotContain(run.Logged(LogLevel.Info), line => line.Contains("Completed"));
-        Assert.Equal(saved, File.ReadAllText(SavePath));
-        Assert.Equal([Text("save.writeFailed")], run.Told());
-
-        obstacle.Delete();
-        run.Quit();
-        Assert.Equal(run.Progress(), File.ReadAllText(SavePath));
+            run.Quit();
+            Assert.Equal(run.Progress(), File.ReadAllText(SavePath));
+            return 0;
+        });
     }
 
     /// <summary>Leaves on disk what a kill would, after the new file was opened, half written, and flushed.</summary>
@@ -387,5 +428,10 @@ public sealed class GameSettingsManagerTests : IDisposable
         run.MakeProgress();
         run.Quit();
         return run.Progress();
+    }
+
+    private sealed class Unloadable(Exception failure) : GameSettings
+    {
+        public override void Load(GameData data) => throw failure;
     }
 }

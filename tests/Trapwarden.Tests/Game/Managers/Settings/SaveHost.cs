@@ -4,7 +4,11 @@ namespace Trapwarden.Tests;
 internal sealed class SaveHost : TestHost
 {
     public SaveHost(
-        TempFolder folder, SaveFileFormat format = SaveFileFormat.Json, string? passPhrase = null, string? file = null)
+        TempFolder folder,
+        SaveFileFormat format = SaveFileFormat.Json,
+        string? passPhrase = null,
+        string? file = null,
+        GameSettings? alsoSaved = null)
         : base(options => folder.Use(options) with
         {
             Settings = new Settings(name => name switch
@@ -21,6 +25,7 @@ internal sealed class SaveHost : TestHost
         var scene = new Node();
         var manager = Services.Build(scene, Catalogue).Get<GameSettingsManager>()!;
         manager.fileName = file ?? manager.fileName;
+        manager.settingsList.AddRange(alsoSaved is null ? [] : [alsoSaved]);
         Scenes.Root.Attach(scene);
     }
 
