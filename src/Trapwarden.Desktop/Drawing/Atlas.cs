@@ -35,8 +35,8 @@ internal sealed class Atlas(GraphicsDevice device, int pageWidth, int pageHeight
 
     public (int Width, int Height) PageSize => (pageWidth, pageHeight);
 
-    /// <summary>How many pages' worth of pixels are taken.</summary>
-    public float Fullness { get; private set; }
+    /// <summary>How many texels are taken, on the pages and the posters.</summary>
+    public long TexelsTaken { get; private set; }
 
     public AtlasRegion Add(Artwork artwork, int width, int height) => Place(Rasterise(artwork, width, height));
 
@@ -86,7 +86,7 @@ internal sealed class Atlas(GraphicsDevice device, int pageWidth, int pageHeight
             ArrayPool<uint>.Shared.Return(raster.Bands[0]);
         }
 
-        Fullness += (float)(stride * rows) / (pageWidth * pageHeight);
+        TexelsTaken += stride * rows;
         var textureSize = new Vector2(texture.Width, texture.Height);
         var (corner, size) = (new Vector2(x + 1, y + 1), new Vector2(raster.Width, raster.Height));
         return new(texture, Rect.Between(corner / textureSize, (corner + size) / textureSize));
@@ -125,7 +125,7 @@ internal sealed class Atlas(GraphicsDevice device, int pageWidth, int pageHeight
 
         _posters.ForEach(poster => poster.Dispose());
         _posters.Clear();
-        Fullness = 0;
+        TexelsTaken = 0;
     }
 
     private (Texture2D Texture, int X, int Y) FindRoom(int width, int height)
