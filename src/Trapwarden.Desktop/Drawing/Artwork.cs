@@ -68,6 +68,22 @@ internal sealed class Artwork
         }
     }
 
+    /// <summary>
+    /// Fills those rows of such a block that begin in <paramref name="rows"/>, the first of which is the block's row
+    /// <paramref name="firstRow"/>, on this thread. Rows of the buffer that lie outside the picture are left as they are.
+    /// </summary>
+    public unsafe void Rasterise(Span<uint> rows, int width, int height, int stride, int firstRow)
+    {
+        var (top, bottom) = (Math.Max(0, firstRow), Math.Min(height, firstRow + (rows.Length + stride - 1) / stride));
+        if (top < bottom)
+        {
+            fixed (uint* first = rows)
+            {
+                Rasterise((nint)first - (firstRow * stride * sizeof(uint)), width, height, stride, top, bottom);
+            }
+        }
+    }
+
     private void Rasterise(nint first, int width, int height, int stride, int top, int bottom)
     {
         var format = new SKImageInfo(width, bottom - top, SKColorType.Rgba8888, SKAlphaType.Premul);

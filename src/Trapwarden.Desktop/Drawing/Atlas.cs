@@ -7,8 +7,18 @@ namespace Trapwarden.Desktop;
 /// <summary>Where an artwork's pixels are. The area is in fractions of the texture, from its top left corner.</summary>
 internal readonly record struct AtlasRegion(Texture2D Texture, Rect Area);
 
-/// <summary>An artwork's pixels, framed by a copy of their edges, on their way into the atlas.</summary>
-internal readonly record struct Raster(uint[] Pixels, int Width, int Height);
+/// <summary>
+/// An artwork's pixels, framed by a copy of their edges, on their way into the atlas: in bands of whole rows, each
+/// of which takes so many rows but the last.
+/// </summary>
+internal readonly record struct Raster(uint[][] Bands, int RowsPerBand, int Width, int Height)
+{
+    public int Stride => Width + 2;
+
+    public int Rows => Height + 2;
+
+    public Span<uint> Row(int row) => Bands[row / RowsPerBand].AsSpan(row % RowsPerBand * Stride, Stride);
+}
 
 /// <summary>Pages of pixels that many artworks share, so that a whole screen takes only a few draw calls.</summary>
 internal sealed class Atlas(GraphicsDevice device, int pageWidth, int pageHeight) : IDisposable
@@ -16,13 +26,17 @@ internal sealed class Atlas(GraphicsDevice device, int pageWidth, int pageHeight
     // The shared pool keeps what it is given on each thread, and pictures are rasterised on many.
     private const int MostPooled = 256 * 256;
 
+    // A larger picture is rasterised in bands that stay off the large object heap, where a background's 8 MB would be
+    // left until the next full collection. Those of 64 KB die young, as the frame's other garbage does.
+    private const int BandPixels = 16 * 1024;
+
     private readonly List<(Texture2D Texture, ShelfPacker Packer)> _pages = [];
     private readonly List<Texture2D> _posters = [];
 
     public (int Width, int Height) PageSize => (pageWidth, pageHeight);
 
-    /// <summary>How many pages' worth of pixels are taken.</summary>
-    public float Fullness { get; private set; }
+    /// <summary>How many texels are taken, on the pages and the posters.</summary>
+    public long TexelsTaken { get; private set; }
 
     public AtlasRegion Add(Artwork artwork, int width, int height) => Place(Rasterise(artwork, width, height));
 
@@ -31,23 +45,48 @@ internal sealed class Atlas(GraphicsDevice device, int pageWidth, int pageHeight
     {
         // The edge pixels are repeated in a frame, so that filtering picks up neither a neighbour nor a gap.
         var (stride, rows) = (width + 2, height + 2);
-        var pixels = stride * rows <= MostPooled ? ArrayPool<uint>.Shared.Rent(stride * rows) : new uint[stride * rows];
-        artwork.Rasterise(pixels.AsSpan(stride + 1), width, height, stride);
-        RepeatEdges(pixels, stride, rows);
-        return new Raster(pixels, width, height);
+        Raster raster;
+        if (stride * rows <= MostPooled)
+        {
+            var pixels = ArrayPool<uint>.Shared.Rent(stride * rows);
+            artwork.Rasterise(pixels.AsSpan(stride + 1), width, height, stride);
+            raster = new Raster([pixels], rows, width, height);
+        }
+        else
+        {
+            var rowsPerBand = Math.Max(1, BandPixels / stride);
+            raster = new Raster(new uint[(rows + rowsPerBand - 1) / rowsPerBand][], rowsPerBand, width, height);
+            Parallel.For(0, raster.Bands.Length, band =>
+            {
+                var top = band * rowsPerBand;
+                var pixels = raster.Bands[band] = new uint[Math.Min(rowsPerBand, rows - top) * stride];
+
+                // The frame's top row comes before the artwork's first.
+                artwork.Rasterise(pixels.AsSpan(1), width, height, stride, firstRow: top - 1);
+            });
+        }
+
+        RepeatEdges(raster);
+        return raster;
     }
 
     public AtlasRegion Place(Raster raster)
     {
-        var (stride, rows) = (raster.Width + 2, raster.Height + 2);
+        var (stride, rows) = (raster.Stride, raster.Rows);
         var (texture, x, y) = FindRoom(stride, rows);
-        texture.SetData(0, new PixelRect(x, y, stride, rows), raster.Pixels, 0, stride * rows);
-        if (raster.Pixels.Length <= MostPooled)
+        for (var band = 0; band < raster.Bands.Length; band++)
         {
-            ArrayPool<uint>.Shared.Return(raster.Pixels);
+            var top = band * raster.RowsPerBand;
+            var count = Math.Min(raster.RowsPerBand, rows - top);
+            texture.SetData(0, new PixelRect(x, y + top, stride, count), raster.Bands[band], 0, stride * count);
         }
 
-        Fullness += (float)(stride * rows) / (pageWidth * pageHeight);
+        if (stride * rows <= MostPooled)
+        {
+            ArrayPool<uint>.Shared.Return(raster.Bands[0]);
+        }
+
+        TexelsTaken += stride * rows;
         var textureSize = new Vector2(texture.Width, texture.Height);
         var (corner, size) = (new Vector2(x + 1, y + 1), new Vector2(raster.Width, raster.Height));
         return new(texture, Rect.Between(corner / textureSize, (corner + size) / textureSize));
@@ -65,16 +104,16 @@ internal sealed class Atlas(GraphicsDevice device, int pageWidth, int pageHeight
 
     public void Dispose() => Release(pagesKept: 0);
 
-    private static void RepeatEdges(Span<uint> pixels, int stride, int rows)
+    private static void RepeatEdges(Raster raster)
     {
-        for (var y = 1; y < rows - 1; y++)
+        for (var y = 1; y < raster.Rows - 1; y++)
         {
-            var row = pixels.Slice(y * stride, stride);
+            var row = raster.Row(y);
             (row[0], row[^1]) = (row[1], row[^2]);
         }
 
-        pixels.Slice(stride, stride).CopyTo(pixels);
-        pixels.Slice((rows - 2) * stride, stride).CopyTo(pixels[((rows - 1) * stride)..]);
+        raster.Row(1).CopyTo(raster.Row(0));
+        raster.Row(raster.Rows - 2).CopyTo(raster.Row(raster.Rows - 1));
     }
 
     private void Release(int pagesKept)
@@ -86,7 +125,7 @@ internal sealed class Atlas(GraphicsDevice device, int pageWidth, int pageHeight
 
         _posters.ForEach(poster => poster.Dispose());
         _posters.Clear();
-        Fullness = 0;
+        TexelsTaken = 0;
     }
 
     private (Texture2D Texture, int X, int Y) FindRoom(int width, int height)

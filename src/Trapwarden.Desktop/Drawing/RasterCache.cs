@@ -28,14 +28,15 @@ internal sealed class RasterCache(GraphicsDevice device) : IDisposable
     private readonly Dictionary<Artwork, Rendition[]> _renditions = [];
     private readonly Dictionary<(Artwork, int Level), Task<Raster>> _rasterising = [];
     private Atlas? _atlas;
+    private long _mostKept;
     private TimeSpan _spent;
     private TimeSpan _placing;
 
     /// <summary>Texels to a unit of the screen at level 0.</summary>
     public float Density { get; private set; }
 
-    /// <summary>How many atlas pages' worth of pixels are held.</summary>
-    public float Fullness => _atlas?.Fullness ?? 0;
+    /// <summary>Whether more pixels are held than a scene should keep, so that it is time to start afresh.</summary>
+    public bool IsCrowded => _atlas?.TexelsTaken > _mostKept;
 
     /// <summary>Never borrows a level, however long that takes: for a picture that is to be kept.</summary>
     public bool IsExact { get; set; }
@@ -56,8 +57,12 @@ internal sealed class RasterCache(GraphicsDevice device) : IDisposable
         _renditions.Clear();
         _rasterising.Clear();
 
-        // Enough for one page to hold the longest level's battle two times over. The largest window fills a third.
-        var (width, height) = density > 0.52f ? (4096, 2048) : (2048, 3072);
+        // A page holds the longest level's battle, which in the largest window fills half of one and puts a few of
+        // its largest pictures on posters of their own. A scene may hold four such pages' worth before it starts
+        // afresh, and in a smaller window two pages' worth.
+        ((var width, var height), _mostKept) = density > 0.52f
+            ? ((2048, 2048), 4 * 2048 * 2048)
+            : ((2048, 3072), 2 * 2048 * 3072);
         if (_atlas is null || _atlas.PageSize != (width, height))
         {
             _atlas?.Dispose();

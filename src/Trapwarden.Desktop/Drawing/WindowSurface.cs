@@ -10,9 +10,6 @@ internal sealed class WindowSurface(GraphicsDevice device, ArtworkLibrary librar
     // While the window is being dragged to a new size, the old pixels are stretched.
     private const int FramesToSettle = 10;
 
-    // In atlas pages. A change of scene hides the moment that starting afresh takes; within one it is a last resort.
-    private const float MostKept = 2;
-
     private static readonly Rect Whole = new(0, 0, 1, 1);
     private static readonly PackedColor Background = new(0x1d, 0x17, 0x30);
 
@@ -31,7 +28,8 @@ internal sealed class WindowSurface(GraphicsDevice device, ArtworkLibrary librar
         _framesAtThisSize = letterbox == _letterbox ? _framesAtThisSize + 1 : 0;
         (_letterbox, _toWindow, _cache.IsExact) = (letterbox, letterbox.ToWindow, isExact);
         var hasNewScale = _cache.Density != letterbox.Scale && (isExact || _framesAtThisSize >= FramesToSettle);
-        if (scene != _scene || hasNewScale || _cache.Fullness > MostKept)
+        // A change of scene hides the moment that starting afresh takes; within one it is a last resort.
+        if (scene != _scene || hasNewScale || _cache.IsCrowded)
         {
             _cache.Reset(letterbox.Scale);
         }

@@ -52,4 +52,37 @@ public class DrawingTests
 
         Assert.InRange(placed.Sum(area => area.Width * area.Height) / (Size * Size), 0.7f, 1);
     }
+
+    [Fact]
+    public void AWholeScreensPictureIsRasterisedInBandsThatStayOffTheLargeObjectHeap()
+    {
+        const int Width = 1080, Height = 1920, Stride = Width + 2, LargeObject = 85_000;
+        var artwork = Artwork.Of(Scenery.Hall);
+        var whole = new uint[Stride * (Height + 2)];
+        artwork.Rasterise(whole.AsSpan(Stride + 1), Width, Height, Stride);
+
+        var raster = Atlas.Rasterise(artwork, Width, Height);
+
+        Assert.All(raster.Bands, band => Assert.InRange(band.Length * sizeof(uint), 1, LargeObject - 1));
+        var differing = 0;
+        for (var y = 1; y <= Height; y++)
+        {
+            var row = raster.Row(y);
+            var expected = whole.AsSpan(y * Stride, Stride);
+            for (var x = 1; x <= Width; x++)
+            {
+                for (var shift = 0; shift < 32; shift += 8)
+                {
+                    differing += Math.Abs((int)(row[x] >> shift & 0xff) - (int)(expected[x] >> shift & 0xff)) > 8 ? 1 : 0;
+                }
+            }
+
+            Assert.Equal((row[1], row[^2]), (row[0], row[^1]));
+        }
+
+        // Skia smooths edges a shade differently in a band that begins on another row, as it did in the bands before.
+        Assert.InRange(differing, 0, Width * Height * 4 / 200);
+        Assert.True(raster.Row(0).SequenceEqual(raster.Row(1)));
+        Assert.True(raster.Row(Height + 1).SequenceEqual(raster.Row(Height)));
+    }
 }

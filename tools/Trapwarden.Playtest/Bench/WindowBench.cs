@@ -49,7 +49,7 @@ internal static class WindowBench
 
         var (largest, silent) = LargestMemory();
         var size = $"{LargestHeight * Screen.Width / Screen.Height} x {LargestHeight}";
-        card.AtMost($"Window: resident memory at {size}{(silent ? ", without a sound device" : "")}", largest, 300, "MB");
+        card.AtMost($"Window: resident memory at {size}{(silent ? ", without a sound device" : "")}", largest, 280, "MB");
     }
 
     /// <summary>
