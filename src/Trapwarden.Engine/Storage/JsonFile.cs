@@ -59,7 +59,7 @@ public sealed class JsonFile<T>(string path)
 
         try
         {
-            SafeFile.Replace(path, JsonSerializer.SerializeToUtf8Bytes(content, Options));
+            SafeFile.Replace(path, JsonSerializer.SerializeToUtf8Bytes(content, Options), Path.GetDirectoryName(path)!);
             return true;
         }
         catch (Exception exception) when (SafeFile.IsFileError(exception))

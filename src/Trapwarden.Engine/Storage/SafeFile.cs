@@ -19,7 +19,9 @@ public static partial class SafeFile
     public static bool IsFileError(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
     /// <summary>Writes a file so that a kill at any moment leaves either the old content or the new.</summary>
-    public static void Replace(string path, ReadOnlySpan<byte> content)
+    /// <param name="asideFolder">Where a folder in the place of the temporary file is set aside: one that outlives
+    /// the file's own.</param>
+    public static void Replace(string path, ReadOnlySpan<byte> content, string asideFolder)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         var temporary = path + ".tmp";
@@ -30,7 +32,7 @@ public static partial class SafeFile
         if (IsFolder(temporary))
         {
             Log.Warning("SafeFile Replace: a folder in the place of {0} was moved to {1}", temporary,
-                SetAside(temporary, Path.GetDirectoryName(path)!));
+                SetAside(temporary, asideFolder));
         }
 
         File.Delete(temporary);

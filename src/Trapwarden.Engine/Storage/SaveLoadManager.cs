@@ -10,7 +10,7 @@ public sealed class SaveLoadManager(string dataFolder)
 
     /// <summary>A write that fails or is cut off leaves the earlier file as it was.</summary>
     public void Save<T>(T record, string fileName, string folderName) =>
-        SafeFile.Replace(PathOf(fileName, folderName), Format.Write(record));
+        SafeFile.Replace(PathOf(fileName, folderName), Format.Write(record), dataFolder);
 
     /// <summary>
     /// Whether a failure of <see cref="Load{T}"/> says that the file's bytes were read and found wrong, or that there is

@@ -50,8 +50,12 @@ public sealed class FolderTests : IDisposable
                     Assert.Empty(run.Told());
                     Assert.Equal(run.Progress(), File.ReadAllText(SaveHost.SavePath(_folder)));
                     Assert.False(Path.Exists(path));
-                    AssertHeld(Assert.Single(Directory.GetDirectories(Path.GetDirectoryName(path)!)));
                 }
+
+                // Set aside with the rest, it outlives the reset of a damaged save, which clears the save's folder.
+                File.WriteAllText(SaveHost.SavePath(_folder), "damaged");
+                new SaveHost(_folder).Dispose();
+                AssertHeld(Assert.Single(Directory.GetDirectories(_folder.Path, "GameSettings.bin-*.tmp")));
 
                 break;
 
