@@ -27,20 +27,21 @@ public sealed class JsonFile<T>(string path)
             return null;
         }
 
+        byte[]? bytes = null;
         try
         {
-            var content = JsonSerializer.Deserialize<T>(SafeFile.ReadAll(path), Options)
-                ?? throw new JsonException("It holds nothing.");
+            bytes = SafeFile.ReadAll(path, SaveLoadManager.MaxFileLength);
+            var content = JsonSerializer.Deserialize<T>(bytes, Options) ?? throw new JsonException("It holds nothing.");
             _isKept = false;
             return content;
         }
-        catch (Exception exception) when (exception is JsonException or NotAFileException or UnauthorizedAccessException)
+        catch (Exception exception) when (SaveLoadManager.IsDamage(exception, hasBytes: bytes is not null))
         {
             Log.Warning("JsonFile Read: {0} can't be used: {1}", path, exception.Message);
             SetAside();
             return null;
         }
-        catch (IOException exception)
+        catch (Exception exception)
         {
             Log.Warning("JsonFile Read: {0} couldn't be read, and is kept as it is: {1}", path, exception.Message);
             _isKept = true;

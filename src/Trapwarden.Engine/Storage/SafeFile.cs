@@ -48,12 +48,27 @@ public static partial class SafeFile
 
     /// <summary>Reads a whole file.</summary>
     /// <exception cref="NotAFileException">There is something else in the file's place.</exception>
-    public static byte[] ReadAll(string path)
+    /// <exception cref="InvalidDataException">The file is longer than <paramref name="limit"/> bytes.</exception>
+    public static byte[] ReadAll(string path, int limit)
     {
-        using var stream = Open(path, FileAccess.Read, FileShare.Read);
-        using var content = new MemoryStream();
-        stream.CopyTo(content);
-        return content.ToArray();
+        using (var stream = Open(path, FileAccess.Read, FileShare.Read))
+        {
+            // The length is known before anything is read, so that a file too long costs no memory. One that is longer
+            // than it said, as a device may be, is stopped by the count.
+            var content = new MemoryStream(stream.Length <= limit ? (int)stream.Length : throw TooLong(path, limit));
+            var chunk = new byte[64 * 1024];
+            for (var read = stream.Read(chunk); read > 0; read = stream.Read(chunk))
+            {
+                if (content.Length + read > limit)
+                {
+                    throw TooLong(path, limit);
+                }
+
+                content.Write(chunk, 0, read);
+            }
+
+            return content.ToArray();
+        }
     }
 
     /// <summary>Opens a file to write at its end, making it if it isn't there.</summary>
@@ -205,6 +220,9 @@ public static partial class SafeFile
             _ => new IOException($"'{path}' can't be opened: {Marshal.GetPInvokeErrorMessage(error)}."),
         };
     }
+
+    private static InvalidDataException TooLong(string path, int limit) =>
+        new($"'{path}' is longer than {limit} bytes, which no file of the game's is.");
 
     [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int OpenUnix(string path, int flags);

@@ -1,11 +1,11 @@
-using System.Security.Cryptography;
-using System.Text.Json;
-
 namespace Trapwarden.Engine;
 
 /// <summary>Keeps record trees in files, in named folders of the data folder.</summary>
 public sealed class SaveLoadManager(string dataFolder)
 {
+    /// <summary>The longest file that the game reads, which is far longer than any that it writes.</summary>
+    public const int MaxFileLength = 16 * 1024 * 1024;
+
     public ISaveFormat Format { get; set; } = new JsonSaveFormat();
 
     /// <summary>A write that fails or is cut off leaves the earlier file as it was.</summary>
@@ -13,28 +13,38 @@ public sealed class SaveLoadManager(string dataFolder)
         SafeFile.Replace(PathOf(fileName, folderName), Format.Write(record), dataFolder);
 
     /// <summary>
-    /// Whether a failure of <see cref="Load{T}"/> says that the file's bytes were read and found wrong, or that there is
-    /// no plain file in its place. Any other failure is the system's, such as a lack of file handles, and says nothing
-    /// of the file.
+    /// Whether a failed load says that the file is of no use, by where it failed. Before its bytes were got, only what
+    /// was found in its place says so: no plain file, one too long, or one that the game may not read, which stays so.
+    /// Any other failure there is the system's, such as a lack of file handles, and the file may well be sound. Once
+    /// its bytes are all in memory, every failure is the file's, but for one of the program itself, which could not
+    /// run that far.
     /// </summary>
-    public static bool IsDamage(Exception failure) =>
-        failure is NotAFileException or InvalidDataException or JsonException or AuthenticationTagMismatchException;
+    /// <param name="hasBytes">Whether the failure came after the file's bytes were read.</param>
+    public static bool IsDamage(Exception failure, bool hasBytes) => hasBytes
+        ? failure is not (OutOfMemoryException or TypeLoadException or TypeInitializationException
+            or FileLoadException or FileNotFoundException or BadImageFormatException)
+        : failure is NotAFileException or InvalidDataException or UnauthorizedAccessException;
+
+    /// <summary>The bytes of a file, no more of them than any file of the game's could hold.</summary>
+    /// <returns>Null if there is no such file.</returns>
+    /// <exception cref="NotAFileException">Something else is in the file's place.</exception>
+    /// <exception cref="InvalidDataException">The file is longer than any that the game writes.</exception>
+    public byte[]? Read(string fileName, string folderName) => PathOf(fileName, folderName) is var path && Path.Exists(path)
+        ? SafeFile.ReadAll(path, MaxFileLength)
+        : null;
+
+    /// <summary>Throws unless the bytes hold a sound tree of that type.</summary>
+    public T Parse<T>(byte[] bytes)
+    {
+        var record = Format.Read<T>(bytes);
+        RecordTree.Check(record, typeof(T).Name);
+        return record;
+    }
 
     /// <summary>Throws if the file can't be read or holds anything but a sound tree of that type.</summary>
     /// <returns>Null if there is no such file.</returns>
     public T? Load<T>(string fileName, string folderName)
-        where T : class
-    {
-        var path = PathOf(fileName, folderName);
-        if (!Path.Exists(path))
-        {
-            return null;
-        }
-
-        var record = Format.Read<T>(SafeFile.ReadAll(path));
-        RecordTree.Check(record, typeof(T).Name);
-        return record;
-    }
+        where T : class => Read(fileName, folderName) is { } bytes ? Parse<T>(bytes) : null;
 
     /// <summary>Whether there is a file, or anything else, under the file's name.</summary>
     public bool Exists(string fileName, string folderName) => Path.Exists(PathOf(fileName, folderName));

@@ -223,9 +223,11 @@ public sealed class GameSettingsManager : Component,
     /// <returns>Whether a save file was loaded.</returns>
     private bool Load()
     {
+        byte[]? bytes = null;
         try
         {
-            var data = _leaveFileAlone ? null : _files.Load<GameData>(fileName, folderName);
+            bytes = _leaveFileAlone ? null : _files.Read(fileName, folderName);
+            var data = bytes is null ? null : _files.Parse<GameData>(bytes);
             GameSettingsEvent.Trigger(EventStage.Process, GameSettingsAction.Load, data);
             if (data is not null)
             {
@@ -235,7 +237,7 @@ public sealed class GameSettingsManager : Component,
             GameSettingsEvent.Trigger(EventStage.End, GameSettingsAction.Load, data);
             return data is not null;
         }
-        catch (Exception failure) when (failure is UnauthorizedAccessException || SaveLoadManager.IsDamage(failure))
+        catch (Exception failure) when (SaveLoadManager.IsDamage(failure, hasBytes: bytes is not null))
         {
             Log.Warning("GameSettings Load: the save file can't be used: {0}", failure.Message);
             var (why, formats) = Diagnose(failure);

@@ -313,17 +313,17 @@ public sealed class GameSettingsManagerTests : IDisposable
     /// </summary>
     [Theory]
     [InlineData("assembly")]
-    [InlineData("disk")]
     [InlineData("type")]
-    public void ASaveThatTheSystemFailsToLoadIsLeftAsItIsAndThePlayerIsTold(string failure)
+    [InlineData("memory")]
+    public void ASaveThatTheProgramFailsToLoadIsLeftAsItIsAndThePlayerIsTold(string failure)
     {
         var saved = SaveProgress();
         var bytes = File.ReadAllBytes(SavePath);
         var unloadable = new Unloadable(failure switch
         {
             "assembly" => new FileLoadException("Too many open files", "System.Example.dll"),
-            "disk" => new IOException("Input/output error"),
-            _ => new TypeInitializationException("Example", null),
+            "type" => new TypeInitializationException("Example", null),
+            _ => new OutOfMemoryException(),
         });
 
         using (var hindered = new SaveHost(_folder, alsoSaved: unloadable))
@@ -340,6 +340,44 @@ public sealed class GameSettingsManagerTests : IDisposable
 
         using var run = new SaveHost(_folder);
         Assert.Equal(saved, run.Progress());
+    }
+
+    /// <summary>Once its bytes have been read, a save that can't be applied is of no use, whatever the failure.</summary>
+    [Theory]
+    [InlineData("disk")]
+    [InlineData("value")]
+    public void ASaveThatFailsToBeAppliedIsSetAsideAndANewGameBegins(string failure)
+    {
+        SaveProgress();
+        var bytes = File.ReadAllBytes(SavePath);
+        var unloadable = new Unloadable(failure switch
+        {
+            "disk" => new IOException("Input/output error"),
+            _ => new InvalidOperationException("Sequence contains no elements"),
+        });
+
+        using var run = new SaveHost(_folder, alsoSaved: unloadable);
+        run.Quit();
+
+        var copy = Assert.Single(run.Copies);
+        Assert.Equal(bytes, File.ReadAllBytes(copy));
+        Assert.Equal([SetAside("damaged", copy)], run.Told());
+        Assert.Equal(run.Progress(), File.ReadAllText(SavePath));
+    }
+
+    /// <summary>Such a file is known by its length, and set aside unread, so that it costs no memory.</summary>
+    [Fact]
+    public void ASaveLongerThanAnyThatTheGameWritesIsSetAside()
+    {
+        var saved = SaveProgress();
+        File.AppendAllText(SavePath, new string(' ', SaveLoadManager.MaxFileLength));
+        using var run = new SaveHost(_folder);
+        run.Quit();
+
+        var copy = Assert.Single(run.Copies);
+        Assert.Equal(saved.Length + SaveLoadManager.MaxFileLength, new FileInfo(copy).Length);
+        Assert.Equal([SetAside("damaged", copy)], run.Told());
+        Assert.Equal(run.Progress(), File.ReadAllText(SavePath));
     }
 
     [Fact]
