@@ -1,21 +1,27 @@
 using System.ComponentModel;
 using System.Diagnostics;
+using System.Text.Json;
 
 namespace Trapwarden.Playtest;
 
 /// <summary>
-/// Has strace kill a saving game, or fill its disk, at each system call that touches the save, and then looks at what
-/// the next start finds.
+/// Has strace kill a saving game, or fill its disk, at each system call that touches the save, and fail each look at
+/// the save or the preferences, and each read of them, and then looks at what the next start finds.
 /// </summary>
 internal static class InterruptedSave
 {
     public const string VictimCommand = "earn-and-quit";
 
+    private const string Save = "Settings/GameSettings.bin";
+    private const string Preferences = "Preferences.json";
     private const string Kill = "signal=KILL";
     private const string FullDisk = "error=ENOSPC";
 
     /// <summary>The calls that change what is on the disk; their names differ between processors.</summary>
     private const string WritingCalls = "/^(open|openat|ftruncate|p?write(64)?|fsync|close|rename.*|unlink.*)$";
+
+    /// <summary>The calls that look at a file or read it.</summary>
+    private const string ReadingCalls = "/^(open|openat|p?read(64)?|(new)?f?stat(at)?(64)?|l?stat(64)?|statx)$";
 
     public static void Run(Arguments _)
     {
@@ -42,6 +48,11 @@ internal static class InterruptedSave
                 Expect(fault == Kill || log.Contains(now > before ? "Completed" : "Failed"), $"The log says: {log}");
             }
         }
+
+        foreach (var (file, withPreferences) in (ValueTuple<string, bool>[])[(Save, true), (Save, false), (Preferences, true)])
+        {
+            coins = FailEachRead(folder, file, withPreferences, coins);
+        }
     }
 
     /// <summary>Loads, earns one coin and quits, which is the only save that it makes.</summary>
@@ -54,6 +65,48 @@ internal static class InterruptedSave
         EarnResourceEvent.Trigger(EventStage.Start, ResourceType.SoftCurrency, ResourceSource.Cheats, "", 1);
         game.Quit();
         Console.Write(string.Join('\n', log));
+    }
+
+    /// <summary>
+    /// Has each look at the file, and each read of it, fail as a disk may, which says nothing of the file: it is kept
+    /// as it is, and nothing is written over it in that run.
+    /// </summary>
+    /// <returns>The coins that a new start finds afterwards.</returns>
+    private static int FailEachRead(ScratchFolder folder, string file, bool withPreferences, int coins)
+    {
+        var path = Path.Combine(folder.Location, file);
+        var names = TraceCalls(folder, ReadingCalls, path).Calls.ConvertAll(call => call[..call.IndexOf('(')]);
+        coins = Restart(folder);
+
+        // A choice of the player's, which preferences made anew would lack.
+        var preferences = Path.Combine(folder.Location, Preferences);
+        var values = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(preferences))!;
+        values["MusicVolume"] = "0.25";
+        File.WriteAllText(preferences, JsonSerializer.Serialize(values));
+        foreach (var (index, name) in names.Index())
+        {
+            var occurrence = names.Take(index + 1).Count(other => other == name);
+            var content = File.ReadAllBytes(path);
+            if (!withPreferences)
+            {
+                File.Delete(preferences);
+            }
+
+            var (seen, log) = TraceCalls(folder, ReadingCalls, path, "-e", $"inject={name}:error=EIO:when={occurrence}");
+            var before = coins;
+            var isKept = content.AsSpan().SequenceEqual(File.ReadAllBytes(path));
+            coins = Restart(folder);
+            var said = withPreferences ? "" : ", with no preferences";
+            Console.WriteLine($"{name,-12}EIO on {file}{said}: the {(coins == before ? "old" : "new")} progress");
+
+            Expect(seen.Exists(call => call.Contains("INJECTED")), "Nothing happened.");
+            Expect(log.Contains("kept as it is"), $"The log says: {log}");
+            Expect(isKept, $"{file} was written over.");
+            Expect(coins == (file == Save ? before : before + 1), "Progress was lost, or a save that was kept was made.");
+            Expect(Directory.GetFiles(folder.Location, "Preferences-*") is [], "The preferences were set aside.");
+        }
+
+        return coins;
     }
 
     /// <returns>The coins that a new start finds.</returns>
@@ -69,11 +122,18 @@ internal static class InterruptedSave
     /// <returns>The calls that touched the save, and the game's log if it lived to print it.</returns>
     private static (List<string> Calls, string Log) Trace(ScratchFolder folder, params string[] tampering)
     {
-        var save = Path.Combine(folder.Location, "Settings", "GameSettings.bin");
+        var save = Path.Combine(folder.Location, Save);
+        return TraceCalls(folder, WritingCalls, save, ["-P", save + ".tmp", .. tampering]);
+    }
+
+    /// <returns>The calls of a kind that touched a file, and the game's log if it lived to print it.</returns>
+    private static (List<string> Calls, string Log) TraceCalls(
+        ScratchFolder folder, string calls, string file, params string[] tampering)
+    {
         var trace = Path.Combine(folder.Location, "trace");
         string[] words =
         [
-            "-qq", "-o", trace, "-P", save, "-P", save + ".tmp", "-e", $"trace={WritingCalls}", .. tampering,
+            "-qq", "-o", trace, "-P", file, "-e", $"trace={calls}", .. tampering,
             Path.Combine(AppContext.BaseDirectory, "Trapwarden.Playtest"), VictimCommand, folder.Location,
         ];
         try

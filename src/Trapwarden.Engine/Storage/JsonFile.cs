@@ -22,16 +22,13 @@ public sealed class JsonFile<T>(string path)
     /// <returns>The content, or null if the file is missing or of no use.</returns>
     public T? Read()
     {
-        if (!Path.Exists(path))
-        {
-            return null;
-        }
-
         byte[]? bytes = null;
         try
         {
             bytes = SafeFile.ReadAll(path, SaveLoadManager.MaxFileLength);
-            var content = JsonSerializer.Deserialize<T>(bytes, Options) ?? throw new JsonException("It holds nothing.");
+            var content = bytes is null
+                ? null
+                : JsonSerializer.Deserialize<T>(bytes, Options) ?? throw new JsonException("It holds nothing.");
             _isKept = false;
             return content;
         }

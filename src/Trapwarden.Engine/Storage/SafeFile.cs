@@ -9,6 +9,7 @@ public static partial class SafeFile
 {
     private const int NotPermitted = 1;
     private const int NoSuchFile = 2;
+    private const int NoFolderOnTheWay = 20;
     private const int NoReader = 6;
     private const int NoAccess = 13;
     private const int IsAFolder = 21;
@@ -46,12 +47,25 @@ public static partial class SafeFile
         File.Move(temporary, path, overwrite: true);
     }
 
-    /// <summary>Reads a whole file.</summary>
+    /// <summary>Reads a whole file, if there is one.</summary>
+    /// <returns>Null if nothing has the name, or a folder on the way to it is missing.</returns>
     /// <exception cref="NotAFileException">There is something else in the file's place.</exception>
     /// <exception cref="InvalidDataException">The file is longer than <paramref name="limit"/> bytes.</exception>
-    public static byte[] ReadAll(string path, int limit)
+    public static byte[]? ReadAll(string path, int limit)
     {
-        using (var stream = Open(path, FileAccess.Read, FileShare.Read))
+        FileStream stream;
+        try
+        {
+            stream = Open(path, FileAccess.Read, FileShare.Read);
+        }
+        catch (Exception missing) when (missing is DirectoryNotFoundException
+            || (missing is FileNotFoundException { FileName: var name } && name == path))
+        {
+            // The name tells it from an assembly that failed to load, which says nothing of the file.
+            return null;
+        }
+
+        using (stream)
         {
             // The length is known before anything is read, so that a file too long costs no memory. One that is longer
             // than it said, as a device may be, is stopped by the count.
@@ -183,6 +197,10 @@ public static partial class SafeFile
         Directory.Move(path, target);
     }
 
+    /// <summary>Whether anything at all has the name.</summary>
+    /// <exception cref="IOException">The system failed to look, which says nothing of whether it is there.</exception>
+    public static bool IsThere(string path) => (int)new FileInfo(path).Attributes != -1;
+
     /// <summary>Whether there is a folder itself at the path, and not a link to one.</summary>
     private static bool IsFolder(string path) => new DirectoryInfo(path) is { Exists: true, LinkTarget: null };
 
@@ -214,7 +232,7 @@ public static partial class SafeFile
             _ when isLink => new NotAFileException(path, "a link"),
             NoReader => new NotAFileException(path, "a pipe"),
             IsAFolder => new NotAFileException(path, "a folder"),
-            NoSuchFile => new FileNotFoundException($"'{path}' is not there.", path),
+            NoSuchFile or NoFolderOnTheWay => new FileNotFoundException($"'{path}' is not there.", path),
             NoAccess or NotPermitted => new UnauthorizedAccessException(
                 $"'{path}' can't be opened: {Marshal.GetPInvokeErrorMessage(error)}."),
             _ => new IOException($"'{path}' can't be opened: {Marshal.GetPInvokeErrorMessage(error)}."),

@@ -29,9 +29,8 @@ public sealed class SaveLoadManager(string dataFolder)
     /// <returns>Null if there is no such file.</returns>
     /// <exception cref="NotAFileException">Something else is in the file's place.</exception>
     /// <exception cref="InvalidDataException">The file is longer than any that the game writes.</exception>
-    public byte[]? Read(string fileName, string folderName) => PathOf(fileName, folderName) is var path && Path.Exists(path)
-        ? SafeFile.ReadAll(path, MaxFileLength)
-        : null;
+    public byte[]? Read(string fileName, string folderName) =>
+        SafeFile.ReadAll(PathOf(fileName, folderName), MaxFileLength);
 
     /// <summary>Throws unless the bytes hold a sound tree of that type.</summary>
     public T Parse<T>(byte[] bytes)
@@ -47,12 +46,14 @@ public sealed class SaveLoadManager(string dataFolder)
         where T : class => Read(fileName, folderName) is { } bytes ? Parse<T>(bytes) : null;
 
     /// <summary>Whether there is a file, or anything else, under the file's name.</summary>
-    public bool Exists(string fileName, string folderName) => Path.Exists(PathOf(fileName, folderName));
+    /// <exception cref="IOException">The system failed to look.</exception>
+    public bool Exists(string fileName, string folderName) => SafeFile.IsThere(PathOf(fileName, folderName));
 
     /// <summary>Moves a file, or whatever else has its name, out of its folder, to a dated name in the data folder.</summary>
     /// <returns>Where it went, or null if there is no such file.</returns>
+    /// <exception cref="IOException">The system failed to look for it, or to move it.</exception>
     public string? SetAside(string fileName, string folderName) =>
-        PathOf(fileName, folderName) is var path && Path.Exists(path) ? SafeFile.SetAside(path, dataFolder) : null;
+        PathOf(fileName, folderName) is var path && SafeFile.IsThere(path) ? SafeFile.SetAside(path, dataFolder) : null;
 
     public void DeleteFolder(string folderName)
     {

@@ -22,6 +22,7 @@ public static class Services
             otherFormatNotice = "save.setAside.format",
             noPermissionNotice = "save.setAside.noPermission",
             damagedNotice = "save.setAside.damaged",
+            unreadNotice = "save.setAside.unread",
         });
         services.Add(new GameResourcesManager { data = catalogue.Resources });
         services.Add(new RewardManager { units = catalogue.Units });

@@ -61,6 +61,9 @@ public sealed class GameSettingsManager : Component,
     /// <inheritdoc cref="otherPassPhraseNotice"/>
     public LocalizedText damagedNotice;
 
+    /// <summary>Tells the player that a save that wasn't there when the game first looked is kept, under {0}.</summary>
+    public LocalizedText unreadNotice;
+
     private readonly string? _encryptionKey = Host.Current.Settings.Get("PASS_PHRASE");
     private readonly SaveLoadManager _files = new(Host.Current.DataFolder);
 
@@ -155,13 +158,13 @@ public sealed class GameSettingsManager : Component,
 
         // The preferences can be lost while the save file is intact, and then this is no first run.
         var isFirstRun = !Preferences.Has(FIRST_RUN);
-        var hasFile = !_leaveFileAlone && _files.Exists(fileName, folderName);
-        if (isFirstRun && !hasFile)
+        var hasFile = LookForFile();
+        if (isFirstRun && hasFile == false)
         {
-            StartAfresh();
+            StartAfresh(unreadNotice);
         }
 
-        if (Load() && isFirstRun && hasFile)
+        if (Load() && isFirstRun && hasFile == true)
         {
             Log.Warning("GameSettings: \"{0}\" was missing, but the save file was loaded and is kept", FIRST_RUN);
             KeepPreferences();
@@ -220,6 +223,20 @@ public sealed class GameSettingsManager : Component,
         }
     }
 
+    /// <returns>Whether there is a save file, or null if the system failed to look, and then the file is left alone.</returns>
+    private bool? LookForFile()
+    {
+        try
+        {
+            return !_leaveFileAlone && _files.Exists(fileName, folderName);
+        }
+        catch (Exception failure) when (SafeFile.IsFileError(failure))
+        {
+            KeepUnread(failure);
+            return null;
+        }
+    }
+
     /// <returns>Whether a save file was loaded.</returns>
     private bool Load()
     {
@@ -246,13 +263,18 @@ public sealed class GameSettingsManager : Component,
         }
         catch (Exception failure)
         {
-            // Nothing was found wrong with the file. This run starts a new game, and keeps it to itself.
-            Log.Error("GameSettings Load: the save file couldn't be loaded, and is kept as it is: {0}", failure.Message);
-            LeaveFileAlone(readFailedNotice);
+            KeepUnread(failure);
             ForEachAsset(asset => asset.Reset());
-            Tell(readFailedNotice);
             return false;
         }
+    }
+
+    /// <summary>Nothing was found wrong with the file. This run starts a new game, and keeps it to itself.</summary>
+    private void KeepUnread(Exception failure)
+    {
+        Log.Error("GameSettings Load: the save file couldn't be loaded, and is kept as it is: {0}", failure.Message);
+        LeaveFileAlone(readFailedNotice);
+        Tell(readFailedNotice);
     }
 
     /// <summary>Finds the cause that the player can do something about, where it can be known.</summary>
@@ -317,7 +339,7 @@ public sealed class GameSettingsManager : Component,
     /// <summary>A reset that the player did not ask for, and that therefore keeps the file there was.</summary>
     /// <param name="why">What the player is told of the file, once it is kept.</param>
     /// <param name="formats">The formats that it names.</param>
-    private void StartAfresh(LocalizedText why = default, params string[] formats)
+    private void StartAfresh(LocalizedText why, params string[] formats)
     {
         string? copy = null;
         if (!TryOnFile("Reset", () => copy = _files.SetAside(fileName, folderName)))
