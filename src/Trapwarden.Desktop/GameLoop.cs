@@ -5,8 +5,9 @@ public static class GameLoop
 {
     public const string FirstFrameNote = "The first frame is drawn";
 
+    /// <param name="lackedLocale">The setting whose locale the system lacks, if any.</param>
     /// <exception cref="StartupException">Something that the game needs is missing.</exception>
-    public static void Run(Options options)
+    public static void Run(Options options, string? lackedLocale)
     {
         using var signals = new QuitSignals();
         using var folder = DataFolder.Claim(options.DataFolder);
@@ -23,6 +24,11 @@ public static class GameLoop
         var rehearsing = Task.Run(() => Rehearsal.Run(folder.Location, log.Write));
         var chores = Task.WhenAll(compiling, rehearsing, speakers?.LoadAhead(Sounds.All) ?? Task.CompletedTask);
         host.Scenes.Prepare = _ => Prepare(window, chores);
+        if (lackedLocale is not null)
+        {
+            Log.Warning("GameLoop Run: the system has no locale {0}, so numbers take the invariant format", lackedLocale);
+        }
+
         if (speakers is null)
         {
             Log.Warning("There is no sound device, so the game is silent.");

@@ -5,7 +5,8 @@ public static class Program
     /// <summary>Plays, or says why it can't, and tells which of the two by the exit code.</summary>
     /// <param name="output">Where the help goes.</param>
     /// <param name="errors">Where a refusal goes. A full disk behind either costs the words, never the exit code.</param>
-    public static int Run(string[] arguments, TextWriter output, TextWriter errors)
+    /// <param name="lackedLocale">The setting whose locale the system lacks, for the log to tell of.</param>
+    public static int Run(string[] arguments, TextWriter output, TextWriter errors, string? lackedLocale = null)
     {
         try
         {
@@ -16,7 +17,7 @@ public static class Program
             }
             else
             {
-                GameLoop.Run(options);
+                GameLoop.Run(options, lackedLocale);
             }
 
             return 0;
@@ -28,7 +29,12 @@ public static class Program
         }
     }
 
-    private static int Main(string[] arguments) => Run(arguments, Console.Out, Console.Error);
+    private static int Main(string[] arguments)
+    {
+        // Before anything reads the current culture.
+        var lackedLocale = SystemCulture.Choose();
+        return Run(arguments, Console.Out, Console.Error, lackedLocale);
+    }
 
     private static void Tell(TextWriter writer, string text)
     {

@@ -20,6 +20,8 @@ internal static class Program
 
     private static int Main(string[] words)
     {
+        // As the game's program does, so that its windows start, write and cost what the game's would.
+        _ = SystemCulture.Choose();
         if (Array.Find(Commands, command => command.Name == words.FirstOrDefault()) is not { } chosen)
         {
             Console.Error.WriteLine("Commands:");

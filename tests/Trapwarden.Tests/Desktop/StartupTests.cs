@@ -1,9 +1,14 @@
+using System.Diagnostics;
 using Trapwarden.Desktop;
 
 namespace Trapwarden.Tests;
 
 public class StartupTests
 {
+    // What chooses the locale, takes the system's cultures away, or leads to a display.
+    private static readonly string[] LocaleAndDisplay =
+        ["LC_ALL", "LC_MESSAGES", "LANG", "DOTNET_SYSTEM_GLOBALIZATION_INVARIANT", "DISPLAY", "WAYLAND_DISPLAY"];
+
     [Fact]
     public void OptionsAreReadInAnyOrder()
     {
@@ -31,6 +36,46 @@ public class StartupTests
         using var writer = new StreamWriter(full);
 
         Assert.Equal(exitCode, Program.Run([option], writer, writer));
+    }
+
+    /// <summary>
+    /// The runtime reads the locale once, as the process starts, so each case is the game's own program in a process
+    /// of its own. It stops for want of a display, and <see cref="StartupHook"/> then tells how it wrote numbers.
+    /// </summary>
+    [Theory]
+    [InlineData("LC_ALL=de_DE.UTF-8", "de-DE 12,35K")]
+    [InlineData("LANG=de_DE.UTF-8", "de-DE 12,35K")]
+    [InlineData("LC_ALL=@@@", " 12.35K")]
+    [InlineData("LANG=@@@", " 12.35K")]
+    [InlineData("LC_ALL=de_DE@@@", " 12.35K")]
+    [InlineData("LC_ALL=@@@ LANG=de_DE.UTF-8", " 12.35K")]
+    public async Task TheGameWritesNumbersAsItsLocaleDoesOrAsTheInvariantCultureWhereTheSystemLacksIt(
+        string settings, string culture)
+    {
+        using var temp = new TempFolder();
+        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Trapwarden.Desktop"))
+        {
+            ArgumentList = { "--data-dir", temp.Path },
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        foreach (var name in LocaleAndDisplay)
+        {
+            start.Environment.Remove(name);
+        }
+
+        foreach (var setting in settings.Split(' ').Select(setting => setting.Split('=', 2)))
+        {
+            start.Environment[setting[0]] = setting[1];
+        }
+
+        start.Environment["DOTNET_STARTUP_HOOKS"] = typeof(StartupHook).Assembly.Location;
+        using var game = Process.Start(start)!;
+        var (said, errors) = (game.StandardOutput.ReadToEndAsync(), game.StandardError.ReadToEndAsync());
+        await game.WaitForExitAsync();
+
+        Assert.Equal((1, culture), (game.ExitCode, (await said).TrimEnd('\n')));
+        Assert.Contains("no display", await errors);
     }
 
     [Theory]
