@@ -30,11 +30,8 @@ internal sealed class Praise
     /// <summary>How far it reaches above the middle of its words, at its full size.</summary>
     private const float Reach = EmblemHeight + (Punch * RaysSize / 2);
 
-    /// <summary>
-    /// Below the feet of a unit, in the world's units: its shadow, and the small step that a unit may still be pushed
-    /// after the last enemy has fallen.
-    /// </summary>
-    private const float UnderFeet = 1;
+    /// <summary>How far below its feet a unit is drawn, for its height: its shadow, and a blow swung low.</summary>
+    private const float UnderFeet = 0.5f;
 
     /// <summary>As small as it gets: its words are then as small as any text may be.</summary>
     private const float Smallest = Theme.SmallestText / WordsSize;
@@ -115,7 +112,8 @@ internal sealed class Praise
         {
             if (!unit.IsDead)
             {
-                top = MathF.Min(top, parent.ToLocal(unit.Node.Position - new Vector2(0, UnderFeet)).Y);
+                var under = UnderFeet * unit.overhead!.LocalPosition.Y;
+                top = MathF.Min(top, parent.ToLocal(unit.Node.Position - new Vector2(0, under)).Y);
             }
         }
 
