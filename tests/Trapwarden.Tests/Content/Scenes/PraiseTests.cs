@@ -56,16 +56,29 @@ public sealed class PraiseTests
         game.Run(0.5f);
         var watch = new PraiseWatch(game, game.Catalogue);
         EnemySpawnEvent.Trigger(EnemySpawnEventType.Cleared, 1);
-        for (var frames = 0; frames < 5 / HeadlessHost.FrameSeconds; frames++)
-        {
-            game.Step();
-            watch.Look();
-        }
+        watch.Run(5);
 
         watch.AssertAllWell();
         Assert.Equal(["Meadow1 1"], watch.Battles);
         Assert.True(watch.BannersSeen > 0);
         Assert.Equal(full, watch.LastTick > TickSize - 1);
+    }
+
+    /// <summary>As a merged unit may stand where one of the three stood, out on the field.</summary>
+    [Fact]
+    public void AfterABoardThePraiseStaysWhereTheRouletteCoversItThoughAUnitStandsOnTheField()
+    {
+        using var game = TestGame.InLevel(". . D");
+        game.Find<PlayerParty>().CreateUnit(game.Catalogue.Unit("Knight"));
+        game.Run(0.5f);
+        game.Units[0].Node.Position = new Vector2(0, -1);
+
+        var watch = new PraiseWatch(game, game.Catalogue);
+        game.TapCell(0, 0);
+        watch.Run(4);
+
+        watch.AssertAllWell();
+        Assert.True(watch.RoulettesSeen > 0);
     }
 
     /// <summary>The parts of the living units' figures, and their bars and badges, each with its unit.</summary>
@@ -109,13 +122,13 @@ public sealed class PraiseTests
         private static readonly string[] BottomBar = ["Charges", "Loot", "Speed"];
 
         private readonly PictureRecorder _recorder = new();
-        private readonly Host _game;
+        private readonly HeadlessHost _game;
         private readonly Catalogue _catalogue;
         private readonly SortedSet<string> _faults = [];
         private LevelStageStateEvent _state;
         private string? _shown;
 
-        public PraiseWatch(Host game, Catalogue catalogue)
+        public PraiseWatch(HeadlessHost game, Catalogue catalogue)
         {
             (_game, _catalogue) = (game, catalogue);
             game.Bus.Subscribe<LevelStageStateEvent>(e => _state = e);
@@ -129,6 +142,19 @@ public sealed class PraiseTests
 
         /// <summary>The width of the tick as it was last seen after a battle, once it had stopped growing.</summary>
         public float LastTick { get; private set; }
+
+        /// <summary>In how many frames the roulette stood wholly shown over the praise.</summary>
+        public int RoulettesSeen { get; private set; }
+
+        /// <summary>Steps the game, and looks at each frame.</summary>
+        public void Run(float seconds)
+        {
+            for (var frames = 0; frames < seconds / HeadlessHost.FrameSeconds; frames++)
+            {
+                _game.Step();
+                Look();
+            }
+        }
 
         public void Look()
         {
@@ -158,10 +184,13 @@ public sealed class PraiseTests
             else
             {
                 var roulette = _game.Scenes.Root.Find("ClearBonus")!;
-                if (roulette.Get<CanvasGroup>()!.Opacity >= 1
-                    && roulette.Find("Sheet")!.Box!.ScreenRect.Intersect(shape.Tick) != shape.Tick)
+                if (roulette.Get<CanvasGroup>()!.Opacity >= 1)
                 {
-                    _faults.Add($"{stage}: the roulette leaves the tick in view");
+                    RoulettesSeen++;
+                    if (roulette.Find("Sheet")!.Box!.ScreenRect.Intersect(shape.Tick) != shape.Tick)
+                    {
+                        _faults.Add($"{stage}: the roulette leaves the tick in view");
+                    }
                 }
             }
         }

@@ -31,8 +31,12 @@ internal static class LevelBanners
             new(GameNotificationType.StageStart, default, Accent.Blue, Icons.BoosterCellOpener, Sounds.StageStart)
             {
                 Height = AboveField,
+                OnShow = _ => praise.ForBattle = false,
             },
-            new(GameNotificationType.StageBattle, "banner.battle", Accent.Red, Icons.TabBattle, Sounds.BattleStart),
+            new(GameNotificationType.StageBattle, "banner.battle", Accent.Red, Icons.TabBattle, Sounds.BattleStart)
+            {
+                OnShow = _ => praise.ForBattle = true,
+            },
             new(GameNotificationType.Boss, "banner.boss", Accent.Plum, Icons.Skull, Sounds.Notice)
             {
                 Seconds = 1.8f,

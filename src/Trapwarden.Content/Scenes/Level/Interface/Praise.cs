@@ -7,8 +7,8 @@ namespace Trapwarden.Content;
 /// the stage-complete banner unrolls beneath it and the two leave as one. After a board the roulette covers it.
 /// </summary>
 /// <remarks>
-/// A battle leaves each unit where it fought, anywhere between the party's box and far down the field, so the praise
-/// finds its place when it comes: below every unit.
+/// A battle leaves each unit where it fought, anywhere between the party's box and far down the field, so after a
+/// battle the praise finds its place when it comes: below every unit.
 /// </remarks>
 internal sealed class Praise
 {
@@ -76,6 +76,9 @@ internal sealed class Praise
 
     public Node Node { get; }
 
+    /// <summary>Whether the praise to come is a battle's, rather than a board's, which the roulette covers.</summary>
+    public bool ForBattle { get; set; }
+
     /// <summary>A notice that holds up the queue only until the tick has arrived.</summary>
     public Node Notice() => new Node("Goal") { Active = false }.With(new GoalNotification
     {
@@ -100,24 +103,28 @@ internal sealed class Praise
     }
 
     /// <summary>
-    /// As high as it goes where nothing is in the way, but wholly below the lowest unit. Where that would take the
-    /// banner beneath it too low, it shrinks to the room that is left.
+    /// As high as it goes where nothing is in the way, and after a battle wholly below the lowest unit. Where that
+    /// would take the banner beneath it too low, it shrinks to the room that is left.
     /// </summary>
     private void Place()
     {
         var (highest, lowest) = _heights;
         var top = highest + OverBanner + Reach;
         var parent = Node.Parent!;
-        foreach (var unit in _party.GetAllBelow(_units))
+        if (ForBattle)
         {
-            if (!unit.IsDead)
+            foreach (var unit in _party.GetAllBelow(_units))
             {
-                var under = UnderFeet * unit.overhead!.LocalPosition.Y;
-                top = MathF.Min(top, parent.ToLocal(unit.Node.Position - new Vector2(0, under)).Y);
+                if (!unit.IsDead)
+                {
+                    var under = UnderFeet * unit.overhead!.LocalPosition.Y;
+                    top = MathF.Min(top, parent.ToLocal(unit.Node.Position - new Vector2(0, under)).Y);
+                }
             }
+
+            _units.Clear();
         }
 
-        _units.Clear();
         _bannerHeight = MathF.Max(lowest, top - OverBanner - Reach);
         Node.Box!.Offset = new Vector2(0, _bannerHeight + OverBanner);
         Node.LocalScale = new Vector2(Math.Clamp((top - _bannerHeight - OverBanner) / Reach, Smallest, 1));
