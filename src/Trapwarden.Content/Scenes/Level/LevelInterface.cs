@@ -27,7 +27,7 @@ internal static class LevelInterface
         InterfaceRoot(scene, "Interface").Holding(
             LevelTopBar.Build(pause.Trigger),
             LevelBottomBar.Build(catalogue, level.lootManager!, speed, cheats),
-            LevelBanners.Build(onVictory: confetti.Activate),
+            LevelBanners.Build(onVictory: confetti.Activate, party: scene.GetBelow<PlayerParty>()!.Node),
             Safe("Popups", interruptions.Cover(), results.Node).With(new LevelDecision(speed, interruptions)),
             confetti.Node);
     }

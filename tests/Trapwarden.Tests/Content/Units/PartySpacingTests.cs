@@ -123,22 +123,4 @@ public sealed class PartySpacingTests
         Rect.Between(Vector2.Min(rect.Min, other.Min), Vector2.Max(rect.Max, other.Max));
 
     private sealed record UnitShape(string Name, Vector2 Feet, float Body, Rect Status, Rect Eyes);
-
-    private sealed class PictureRecorder : IDrawSurface
-    {
-        private static readonly Rect Whole = new(0, 0, 1, 1);
-
-        public List<(string Name, Rect Area)> Pictures { get; } = [];
-
-        public void DrawPicture(Sprite sprite, Rect source, in Matrix3x2 placement, float detail, Color tint, Blend blend) =>
-            Pictures.Add((sprite.Name, Whole.Transformed(placement)));
-
-        public void DrawGlyph(Typeface typeface, char character, float outline, in Matrix3x2 placement, Color color)
-        {
-        }
-
-        public void SetClip(Rect? clip)
-        {
-        }
-    }
 }

@@ -18,16 +18,25 @@ internal static class LevelBanners
     /// <summary>Low enough for the praise above it to keep off the tutorial's first flag.</summary>
     private const float UnderPraise = -460;
 
-    public static Node Build(Action onVictory)
+    /// <summary>As low as the banner under the praise goes: clear of the bottom bar and of loot rising there.</summary>
+    private const float OverBottomBar = -700;
+
+    /// <param name="onVictory">What else happens as the level is won.</param>
+    /// <param name="party">Where the units are, which the praise keeps clear of.</param>
+    public static Node Build(Action onVictory, Node party)
     {
-        var praise = new Praise(UsualSeconds, FadeSeconds);
+        var praise = new Praise(UsualSeconds, FadeSeconds, party, highest: UnderPraise, lowest: OverBottomBar);
         Banner[] banners =
         [
             new(GameNotificationType.StageStart, default, Accent.Blue, Icons.BoosterCellOpener, Sounds.StageStart)
             {
                 Height = AboveField,
+                OnShow = _ => praise.ForBattle = false,
             },
-            new(GameNotificationType.StageBattle, "banner.battle", Accent.Red, Icons.TabBattle, Sounds.BattleStart),
+            new(GameNotificationType.StageBattle, "banner.battle", Accent.Red, Icons.TabBattle, Sounds.BattleStart)
+            {
+                OnShow = _ => praise.ForBattle = true,
+            },
             new(GameNotificationType.Boss, "banner.boss", Accent.Plum, Icons.Skull, Sounds.Notice)
             {
                 Seconds = 1.8f,
@@ -40,14 +49,13 @@ internal static class LevelBanners
             },
             new(GameNotificationType.LevelSuccess, "banner.victory", Accent.Gold, Icons.Trophy, Sounds.Win)
             {
-                OnShow = onVictory,
+                OnShow = _ => onVictory(),
             },
             new(GameNotificationType.LevelFailure, "banner.defeat", Accent.Red, Icons.Skull, Sounds.Lose)
             {
-                OnShow = praise.Hide,
+                OnShow = _ => praise.Hide(),
             },
         ];
-        praise.Node.Pinned(Anchor.Center, 0, UnderPraise + 150);
         return Group("Banners", praise.Node).With(new GameNotificationManager
         {
             stagePattern = "banner.stage",
@@ -73,7 +81,7 @@ internal static class LevelBanners
         var group = node.Add(new CanvasGroup());
         notice.feedback = node.UiFeedback(
             new SoundStep(banner.Sound),
-            new CallStep(() => banner.OnShow?.Invoke()),
+            new CallStep(() => banner.OnShow?.Invoke(node)),
             new FadeStep(group, 0, 1, FadeSeconds),
             new ScaleStep(ribbon, new Vector2(0.2f, 0.7f), Vector2.One, 0.3f) { Easing = Ease.OutBack },
             ScaleStep.PopIn(emblem, 0.4f),
@@ -88,6 +96,7 @@ internal static class LevelBanners
 
         public float Height { get; init; } = OverField;
 
-        public Action? OnShow { get; init; }
+        /// <summary>What else happens as the banner comes, with the banner.</summary>
+        public Action<Node>? OnShow { get; init; }
     }
 }
