@@ -7,7 +7,7 @@ public class StartupTests
 {
     // What chooses the locale, takes the system's cultures away, or leads to a display.
     private static readonly string[] LocaleAndDisplay =
-        ["LC_ALL", "LC_MESSAGES", "LANG", "DOTNET_SYSTEM_GLOBALIZATION_INVARIANT", "DISPLAY", "WAYLAND_DISPLAY"];
+        ["LC_ALL", "LC_NUMERIC", "LC_MESSAGES", "LANG", "DOTNET_SYSTEM_GLOBALIZATION_INVARIANT", "DISPLAY", "WAYLAND_DISPLAY"];
 
     [Fact]
     public void OptionsAreReadInAnyOrder()
@@ -39,19 +39,37 @@ public class StartupTests
     }
 
     /// <summary>
-    /// The runtime reads the locale once, as the process starts, so each case is the game's own program in a process
-    /// of its own. It stops for want of a display, and <see cref="StartupHook"/> then tells how it wrote numbers.
+    /// Each environment is read as the game reads it, and then the game's own program is started in it, in a process of
+    /// its own, as the runtime reads the locale once, as the process starts. The program stops for want of a display,
+    /// and <see cref="StartupHook"/> then tells how it wrote numbers.
     /// </summary>
     [Theory]
-    [InlineData("LC_ALL=de_DE.UTF-8", "de-DE 12,35K")]
-    [InlineData("LANG=de_DE.UTF-8", "de-DE 12,35K")]
-    [InlineData("LC_ALL=@@@", " 12.35K")]
-    [InlineData("LANG=@@@", " 12.35K")]
-    [InlineData("LC_ALL=de_DE@@@", " 12.35K")]
-    [InlineData("LC_ALL=@@@ LANG=de_DE.UTF-8", " 12.35K")]
-    public async Task TheGameWritesNumbersAsItsLocaleDoesOrAsTheInvariantCultureWhereTheSystemLacksIt(
-        string settings, string culture)
+    [InlineData("LC_ALL=de_DE.UTF-8", "de-DE 12,35K", null)]
+    [InlineData("LANG=de_DE.UTF-8", "de-DE 12,35K", null)]
+    [InlineData("LC_ALL= LANG=de_DE.UTF-8", "de-DE 12,35K", null)]
+    [InlineData("LC_ALL= LC_NUMERIC= LANG=fr_FR.UTF-8", "fr-FR 12,35K", null)]
+    [InlineData("LC_MESSAGES=fa_IR.UTF-8 LANG=en_US.UTF-8", "en-US 12.35K", null)]
+    [InlineData("LC_NUMERIC=de_DE.UTF-8 LANG=en_US.UTF-8", "de-DE 12,35K", null)]
+    [InlineData("LC_ALL=en_US.UTF-8 LC_NUMERIC=de_DE.UTF-8", "en-US 12.35K", null)]
+    [InlineData("LANG=sr_RS.UTF-8@latin", "sr-Latn-RS 12,35K", null)]
+    [InlineData("LC_ALL=C", " 12.35K", null)]
+    [InlineData("LANG=C.UTF-8", " 12.35K", null)]
+    [InlineData("LC_ALL=POSIX LANG=de_DE.UTF-8", " 12.35K", null)]
+    [InlineData("", " 12.35K", null)]
+    [InlineData("LC_ALL=xx_YY.UTF-8", " 12.35K", "LC_ALL=xx_YY.UTF-8")]
+    [InlineData("LC_ALL=@@@", " 12.35K", "LC_ALL=@@@")]
+    [InlineData("LANG=@@@", " 12.35K", "LANG=@@@")]
+    [InlineData("LANG=de_DE@@@", " 12.35K", "LANG=de_DE@@@")]
+    [InlineData("LC_ALL=@@@ LANG=de_DE.UTF-8", " 12.35K", "LC_ALL=@@@")]
+    public async Task TheGameWritesNumbersAsTheLocaleOfNumbersDoesOrAsTheInvariantCultureWhereNoCultureStandsForIt(
+        string settings, string written, string? lacked)
     {
+        var environment = settings.Split(' ', StringSplitOptions.RemoveEmptyEntries)
+            .Select(setting => setting.Split('=', 2))
+            .ToDictionary(setting => setting[0], setting => setting[1]);
+        var (culture, told) = SystemCulture.For(environment.GetValueOrDefault);
+        Assert.Equal((written.Split(' ')[0], lacked), (culture.Name, told));
+
         using var temp = new TempFolder();
         var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Trapwarden.Desktop"))
         {
@@ -64,9 +82,9 @@ public class StartupTests
             start.Environment.Remove(name);
         }
 
-        foreach (var setting in settings.Split(' ').Select(setting => setting.Split('=', 2)))
+        foreach (var (name, value) in environment)
         {
-            start.Environment[setting[0]] = setting[1];
+            start.Environment[name] = value;
         }
 
         start.Environment["DOTNET_STARTUP_HOOKS"] = typeof(StartupHook).Assembly.Location;
@@ -74,7 +92,7 @@ public class StartupTests
         var (said, errors) = (game.StandardOutput.ReadToEndAsync(), game.StandardError.ReadToEndAsync());
         await game.WaitForExitAsync();
 
-        Assert.Equal((1, culture), (game.ExitCode, (await said).TrimEnd('\n')));
+        Assert.Equal((1, written), (game.ExitCode, (await said).TrimEnd('\n')));
         Assert.Contains("no display", await errors);
     }
 
