@@ -11,33 +11,43 @@ namespace Trapwarden.Engine;
 /// </summary>
 public sealed class DrawableCulture : CultureInfo
 {
-    private DrawableCulture(string name)
-        : base(name, useUserOverride: false)
+    private readonly Symbols _symbols;
+
+    /// <summary>Made when a date is first written, since a culture's calendars cost memory to read.</summary>
+    private Lazy<(DateTimeFormatInfo Format, bool DrawsMonthNames)> _dates;
+
+    private DrawableCulture(CultureInfo culture, Func<char, bool> canDraw)
+        : base(culture.Name, useUserOverride: false)
     {
+        _symbols = new Symbols(canDraw);
+        NumberFormat = culture.NumberFormat;
+        _dates = Dates(() => culture.DateTimeFormat);
     }
 
     /// <summary>Whether the abbreviated names of the months can be drawn. Where they can't, write dates with "d".</summary>
-    public bool DrawsMonthNames { get; private init; }
+    public bool DrawsMonthNames => _dates.Value.DrawsMonthNames;
 
-    /// <summary>A read-only copy of the culture that writes only characters that can be drawn.</summary>
-    public static DrawableCulture For(CultureInfo culture, Func<char, bool> canDraw)
+    /// <summary>A format that is set here is made drawable too, and read-only.</summary>
+    public override NumberFormatInfo NumberFormat
     {
-        var symbols = new Symbols(canDraw);
-        var abbreviated = symbols.Names(culture.DateTimeFormat.AbbreviatedMonthNames);
-        var genitive = symbols.Names(culture.DateTimeFormat.AbbreviatedMonthGenitiveNames);
-        var drawable = new DrawableCulture(culture.Name)
-        {
-            NumberFormat = symbols.Numbers(culture.NumberFormat),
-            DateTimeFormat = symbols.Dates(culture.DateTimeFormat),
-            DrawsMonthNames = abbreviated is not null && genitive is not null,
-        };
-        if (drawable.DrawsMonthNames)
-        {
-            drawable.DateTimeFormat.AbbreviatedMonthNames = abbreviated!;
-            drawable.DateTimeFormat.AbbreviatedMonthGenitiveNames = genitive!;
-        }
+        get => base.NumberFormat;
+        set => base.NumberFormat = NumberFormatInfo.ReadOnly(_symbols.Numbers(value));
+    }
 
-        return (DrawableCulture)ReadOnly(drawable);
+    /// <inheritdoc cref="NumberFormat"/>
+    public override DateTimeFormatInfo DateTimeFormat
+    {
+        get => _dates.Value.Format;
+        set => _dates = Dates(() => value);
+    }
+
+    /// <summary>A copy of the culture that writes only characters that can be drawn.</summary>
+    public static DrawableCulture For(CultureInfo culture, Func<char, bool> canDraw) => new(culture, canDraw);
+
+    private Lazy<(DateTimeFormatInfo, bool)> Dates(Func<DateTimeFormatInfo> own)
+    {
+        var symbols = _symbols;
+        return new(() => symbols.Dates(own()));
     }
 
     private sealed class Symbols(Func<char, bool> canDraw)
@@ -67,7 +77,7 @@ public sealed class DrawableCulture : CultureInfo
             return numbers;
         }
 
-        public DateTimeFormatInfo Dates(DateTimeFormatInfo own)
+        public (DateTimeFormatInfo Format, bool DrawsMonthNames) Dates(DateTimeFormatInfo own)
         {
             var dates = (DateTimeFormatInfo)own.Clone();
             dates.DateSeparator = Symbol(own.DateSeparator, InvariantDates.DateSeparator);
@@ -76,11 +86,19 @@ public sealed class DrawableCulture : CultureInfo
             dates.PMDesignator = Symbol(own.PMDesignator, InvariantDates.PMDesignator);
             var eras = own.Calendar.Eras.All(era => Drawn(own.GetEraName(era)) is not null);
             dates.ShortDatePattern = Pattern(own.ShortDatePattern, eras);
-            return dates;
+            var abbreviated = Names(own.AbbreviatedMonthNames);
+            var genitive = Names(own.AbbreviatedMonthGenitiveNames);
+            if (abbreviated is null || genitive is null)
+            {
+                return (DateTimeFormatInfo.ReadOnly(dates), false);
+            }
+
+            (dates.AbbreviatedMonthNames, dates.AbbreviatedMonthGenitiveNames) = (abbreviated, genitive);
+            return (DateTimeFormatInfo.ReadOnly(dates), true);
         }
 
         /// <summary>The names as they can be drawn, or null if one of them can't.</summary>
-        public string[]? Names(string[] names)
+        private string[]? Names(string[] names)
         {
             var drawn = names.Select(Drawn).ToArray();
             return drawn.Contains(null) ? null : [.. drawn.OfType<string>()];
