@@ -28,6 +28,9 @@ public sealed class Typeface
     /// <summary>The height of a capital letter above the baseline: what to centre a line by.</summary>
     public float CapHeight { get; }
 
+    /// <summary>Whether the font has a glyph of its own for the character, rather than the box of a missing one.</summary>
+    public bool CanDraw(char character) => stbtt_FindGlyphIndex(_font, character) != 0;
+
     /// <summary>How far the pen moves on from a character, kerned against the next one if there is one.</summary>
     public float Advance(char character, char next = default) =>
         _advances.GetOrAdd((character, next), static (pair, face) => face.Measure(pair.Item1, pair.Item2), this);

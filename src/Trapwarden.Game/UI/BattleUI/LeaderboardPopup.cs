@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Trapwarden;
 
 /// <summary>The table of best scores, shown when the game services ask for it.</summary>
@@ -23,11 +25,19 @@ public sealed class LeaderboardPopup : Popup<IReadOnlyList<ScoreEntry>>, IEventL
         emptyNote?.Active = data!.Count == 0;
         foreach (var (index, entry) in data!.Index())
         {
-            itemPrefab.Create(itemsRoot).SetTexts([$"{index + 1}", $"{entry.When:d MMM yyyy}", $"{entry.Score:N0}"]);
+            itemPrefab.Create(itemsRoot).SetTexts(Texts(index, entry));
         }
 
         return true;
     }
+
+    /// <summary>The texts of the row of a rank: the rank, the date and the score.</summary>
+    public static string[] Texts(int index, ScoreEntry entry) => [$"{index + 1}", Date(entry.When), $"{entry.Score:N0}"];
+
+    /// <summary>Day, month and year; in numbers alone where the month's names can't be drawn.</summary>
+    private static string Date(DateTime when) => CultureInfo.CurrentCulture is DrawableCulture { DrawsMonthNames: false }
+        ? $"{when:d}"
+        : $"{when:d MMM yyyy}";
 
     public void OnGameEvent(LeaderboardViewEvent e)
     {
