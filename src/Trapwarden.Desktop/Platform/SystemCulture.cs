@@ -8,7 +8,7 @@ namespace Trapwarden.Desktop;
 /// name, so the game settles the culture itself. The interface culture is settled first: where the runtime can't build
 /// a culture, it looks up the words of its complaint in the interface culture, and aborts when that is the very culture
 /// it can't build. The game speaks only English, from its own strings, so an invariant interface culture costs it
-/// nothing.
+/// nothing. Where the game's typeface lacks a character of the culture's format, a drawable one stands in.
 /// </summary>
 public static class SystemCulture
 {
@@ -32,7 +32,8 @@ public static class SystemCulture
     {
         CultureInfo.DefaultThreadCurrentUICulture = CultureInfo.InvariantCulture;
         CultureInfo.CurrentUICulture = CultureInfo.InvariantCulture;
-        var (culture, lacked) = For(Environment.GetEnvironmentVariable);
+        var (named, lacked) = For(Environment.GetEnvironmentVariable);
+        var culture = DrawableCulture.For(named, Fonts.CanDraw);
         CultureInfo.DefaultThreadCurrentCulture = culture;
         CultureInfo.CurrentCulture = culture;
         return lacked;

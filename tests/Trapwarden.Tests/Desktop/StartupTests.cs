@@ -49,6 +49,7 @@ public class StartupTests
     [InlineData("LC_ALL= LANG=de_DE.UTF-8", "de-DE 12,35K", null)]
     [InlineData("LC_ALL= LC_NUMERIC= LANG=fr_FR.UTF-8", "fr-FR 12,35K", null)]
     [InlineData("LC_MESSAGES=fa_IR.UTF-8 LANG=en_US.UTF-8", "en-US 12.35K", null)]
+    [InlineData("LC_NUMERIC=fa_IR.UTF-8", "fa-IR 12.35K", null)]
     [InlineData("LC_NUMERIC=de_DE.UTF-8 LANG=en_US.UTF-8", "de-DE 12,35K", null)]
     [InlineData("LC_ALL=en_US.UTF-8 LC_NUMERIC=de_DE.UTF-8", "en-US 12.35K", null)]
     [InlineData("LANG=sr_RS.UTF-8@latin", "sr-Latn-RS 12,35K", null)]
