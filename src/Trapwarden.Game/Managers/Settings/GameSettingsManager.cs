@@ -164,7 +164,7 @@ public sealed class GameSettingsManager : Component,
             StartAfresh(unreadNotice);
         }
 
-        if (Load() && isFirstRun && hasFile == true)
+        if (Load(wasFound: hasFile == true) && isFirstRun && hasFile == true)
         {
             Log.Warning("GameSettings: \"{0}\" was missing, but the save file was loaded and is kept", FIRST_RUN);
             KeepPreferences();
@@ -237,13 +237,19 @@ public sealed class GameSettingsManager : Component,
         }
     }
 
+    /// <param name="wasFound">Whether the first look found the file, which then can't have gone but by a failure.</param>
     /// <returns>Whether a save file was loaded.</returns>
-    private bool Load()
+    private bool Load(bool wasFound)
     {
         byte[]? bytes = null;
         try
         {
             bytes = _leaveFileAlone ? null : _files.Read(fileName, folderName);
+            if (bytes is null && wasFound && !_leaveFileAlone)
+            {
+                throw new IOException("The save file was there, and then wasn't when it was read.");
+            }
+
             var data = bytes is null ? null : _files.Parse<GameData>(bytes);
             GameSettingsEvent.Trigger(EventStage.Process, GameSettingsAction.Load, data);
             if (data is not null)
