@@ -28,7 +28,18 @@ public static partial class SafeFile
     /// the file's own.</param>
     public static void Replace(string path, ReadOnlySpan<byte> content, string asideFolder)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        // A file's own folder is set aside if it is none, but not the one that it would go to: that is the data folder,
+        // which the game has claimed, and which may well be a link that the player made.
+        var folder = Path.GetDirectoryName(path)!;
+        if (folder == asideFolder)
+        {
+            Directory.CreateDirectory(folder);
+        }
+        else
+        {
+            MakeFolder(folder, asideFolder);
+        }
+
         var temporary = path + ".tmp";
 
         // What an earlier kill left there goes first, and a folder, which may hold something, is set aside. The file
@@ -194,7 +205,8 @@ public static partial class SafeFile
     /// <param name="overwrite">Whether a file that has that name goes.</param>
     public static void Move(string path, string target, bool overwrite = false)
     {
-        if (!IsFolder(path))
+        // A link to a folder is moved as a folder is, by its name alone, and never what it leads to.
+        if (!Directory.Exists(path))
         {
             File.Move(path, target, overwrite);
             return;
@@ -206,6 +218,28 @@ public static partial class SafeFile
         }
 
         Directory.Move(path, target);
+    }
+
+    /// <summary>
+    /// Makes a folder if there is none, and first sets aside whatever else has its name: a file, a link, a pipe. The
+    /// game's files are never kept in a folder through a link.
+    /// </summary>
+    /// <param name="asideFolder">Where what is in the folder's place goes.</param>
+    /// <returns>Where that went, or null if nothing was in the way.</returns>
+    /// <exception cref="IOException">The system failed to look, which says nothing of what is there.</exception>
+    public static string? MakeFolder(string path, string asideFolder)
+    {
+        var attributes = new FileInfo(path).Attributes;
+        var isInTheWay = (int)attributes != -1
+            && (attributes.HasFlag(FileAttributes.ReparsePoint) || !attributes.HasFlag(FileAttributes.Directory));
+        var aside = isInTheWay ? SetAside(path, asideFolder) : null;
+        if (aside is not null)
+        {
+            Log.Warning("SafeFile MakeFolder: what was in the place of the folder {0} was moved to {1}", path, aside);
+        }
+
+        Directory.CreateDirectory(path);
+        return aside;
     }
 
     /// <summary>Whether anything at all has the name.</summary>

@@ -158,6 +158,7 @@ public sealed class GameSettingsManager : Component,
 
         // The preferences can be lost while the save file is intact, and then this is no first run.
         var isFirstRun = !Preferences.Has(FIRST_RUN);
+        MakeFolder();
         var hasFile = LookForFile();
         if (isFirstRun && hasFile == false)
         {
@@ -220,6 +221,19 @@ public sealed class GameSettingsManager : Component,
         else
         {
             Tell(notice);
+        }
+    }
+
+    /// <summary>
+    /// Sets aside whatever stands in the place of the save's folder, as a save in the wrong shape would be, before the
+    /// look, which would find no save behind a file, and one outside the data folder behind a link.
+    /// </summary>
+    private void MakeFolder()
+    {
+        string? copy = null;
+        if (!_leaveFileAlone && TryOnFile("Load", () => copy = _files.MakeFolder(folderName)) && copy is not null)
+        {
+            Tell(damagedNotice, Path.GetFileName(copy));
         }
     }
 
