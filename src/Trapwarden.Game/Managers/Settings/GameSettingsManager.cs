@@ -64,6 +64,9 @@ public sealed class GameSettingsManager : Component,
     /// <summary>Tells the player that a save that wasn't there when the game first looked is kept, under {0}.</summary>
     public LocalizedText unreadNotice;
 
+    /// <summary>Tells the player that the preferences couldn't be read and were set aside, under {0}.</summary>
+    public LocalizedText preferencesNotice;
+
     private readonly string? _encryptionKey = Host.Current.Settings.Get("PASS_PHRASE");
     private readonly SaveLoadManager _files = new(Host.Current.DataFolder);
 
@@ -155,6 +158,11 @@ public sealed class GameSettingsManager : Component,
         Host.Screen.TargetFrameRate = 60;
         Host.Screen.KeepAwake = true;
         ChooseFormat();
+
+        if (Preferences.SetAsideAs is { } preferences)
+        {
+            Tell(preferencesNotice, Path.GetFileName(preferences));
+        }
 
         // The preferences can be lost while the save file is intact, and then this is no first run.
         var isFirstRun = !Preferences.Has(FIRST_RUN);

@@ -211,6 +211,10 @@ public sealed class GameSettingsManagerTests : IDisposable
             using var run = new SaveHost(_folder);
             Assert.Equal(saved, run.Progress());
             Assert.Empty(run.Copies);
+            var copies = Directory.GetFileSystemEntries(_folder.Path, "Preferences-*.json");
+            var told = copies.Select(copy => string.Format(Text("preferences.setAside"), Path.GetFileName(copy)));
+            Assert.Equal(preferences == "missing" ? 0 : 1, copies.Length);
+            Assert.Equal(start == 0 ? told : [], run.Told());
             if (start == 1)
             {
                 GameSettingsEvent.Trigger(EventStage.Start, GameSettingsAction.Reset);
