@@ -170,6 +170,7 @@ public sealed class GameSettingsManager : Component,
         var hasFile = LookForFile();
         if (isFirstRun && hasFile == false)
         {
+            Log.Info("GameSettings: a first run, with neither preferences nor a save file");
             StartAfresh(unreadNotice);
         }
 

@@ -232,6 +232,29 @@ public sealed class GameSettingsManagerTests : IDisposable
         }
     }
 
+    /// <summary>As when the player puts a save back while a first run starts.</summary>
+    [Fact]
+    public void ASaveThatAppearsAfterAFirstRunHasLookedIsSetAsideAndThePlayerIsTold()
+    {
+        var saved = SaveProgress();
+        var elsewhere = Path.Combine(_folder.Path, "elsewhere.bin");
+        File.Move(SavePath, elsewhere);
+        File.Delete(Path.Combine(_folder.Path, "Preferences.json"));
+
+        using var run = new SaveHost(_folder, onLog: message =>
+        {
+            if (message.Contains("a first run") && File.Exists(elsewhere))
+            {
+                File.Move(elsewhere, SavePath);
+            }
+        });
+
+        var copy = Assert.Single(run.Copies);
+        Assert.Equal(saved, File.ReadAllText(copy));
+        Assert.Equal([SetAside("unread", copy)], run.Told());
+        Assert.Equal(run.Progress(), File.ReadAllText(SavePath));
+    }
+
     [Theory]
     [InlineData("wrong phrase", false)]
     [InlineData("open sesame", true)]
