@@ -23,6 +23,13 @@ internal static class InterruptedSave
     /// <summary>The calls that look at a file or read it.</summary>
     private const string ReadingCalls = "/^(open|openat|p?read(64)?|(new)?f?stat(at)?(64)?|l?stat(64)?|statx)$";
 
+    /// <summary>The calls that open a file that a look has found.</summary>
+    private const string OpeningCalls = "/^(open|openat)$";
+
+    /// <summary>The call that asks an open file where it stands, which a pipe can't answer; those that ask what it is
+    /// are among the reading calls.</summary>
+    private const string SeekingCalls = "lseek";
+
     public static void Run(Arguments _)
     {
         using var folder = new ScratchFolder();
@@ -49,9 +56,20 @@ internal static class InterruptedSave
             }
         }
 
+        // A file that a look has found and that then can't be opened, as if it had gone, or whose open file can't be
+        // asked what it is, is as unread as one whose read fails.
+        (string Calls, string[] Errors)[] failures =
+        [
+            (ReadingCalls, ["EIO"]),
+            (OpeningCalls, ["ENOENT", "ENOTDIR"]),
+            (SeekingCalls, ["EIO"]),
+        ];
         foreach (var (file, withPreferences) in (ValueTuple<string, bool>[])[(Save, true), (Save, false), (Preferences, true)])
         {
-            coins = FailEachRead(folder, file, withPreferences, coins);
+            foreach (var (kind, errors) in failures)
+            {
+                coins = FailEachRead(folder, file, withPreferences, coins, kind, errors);
+            }
         }
     }
 
@@ -68,14 +86,16 @@ internal static class InterruptedSave
     }
 
     /// <summary>
-    /// Has each look at the file, and each read of it, fail as a disk may, which says nothing of the file: it is kept
-    /// as it is, and nothing is written over it in that run.
+    /// Has each call of a kind on the file fail as a disk may, with each of the errors in turn, which says nothing of
+    /// the file: it is kept as it is, and nothing is written over it in that run.
     /// </summary>
     /// <returns>The coins that a new start finds afterwards.</returns>
-    private static int FailEachRead(ScratchFolder folder, string file, bool withPreferences, int coins)
+    private static int FailEachRead(
+        ScratchFolder folder, string file, bool withPreferences, int coins, string calls, string[] errors)
     {
         var path = Path.Combine(folder.Location, file);
-        var names = TraceCalls(folder, ReadingCalls, path).Calls.ConvertAll(call => call[..call.IndexOf('(')]);
+        var names = TraceCalls(folder, calls, path).Calls.ConvertAll(call => call[..call.IndexOf('(')]);
+        Expect(names is not [], $"No call of {calls} touched {file}.");
         coins = Restart(folder);
 
         // A choice of the player's, which preferences made anew would lack.
@@ -83,7 +103,8 @@ internal static class InterruptedSave
         var values = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(preferences))!;
         values["MusicVolume"] = "0.25";
         File.WriteAllText(preferences, JsonSerializer.Serialize(values));
-        foreach (var (index, name) in names.Index())
+        var faults = names.Index().SelectMany(call => errors.Select(error => (call.Index, call.Item, error)));
+        foreach (var (index, name, error) in faults)
         {
             var occurrence = names.Take(index + 1).Count(other => other == name);
             var content = File.ReadAllBytes(path);
@@ -92,12 +113,12 @@ internal static class InterruptedSave
                 File.Delete(preferences);
             }
 
-            var (seen, log) = TraceCalls(folder, ReadingCalls, path, "-e", $"inject={name}:error=EIO:when={occurrence}");
+            var (seen, log) = TraceCalls(folder, calls, path, "-e", $"inject={name}:error={error}:when={occurrence}");
             var before = coins;
             var isKept = content.AsSpan().SequenceEqual(File.ReadAllBytes(path));
             coins = Restart(folder);
             var said = withPreferences ? "" : ", with no preferences";
-            Console.WriteLine($"{name,-12}EIO on {file}{said}: the {(coins == before ? "old" : "new")} progress");
+            Console.WriteLine($"{name,-12}{error,-8}on {file}{said}: the {(coins == before ? "old" : "new")} progress");
 
             Expect(seen.Exists(call => call.Contains("INJECTED")), "Nothing happened.");
             Expect(log.Contains("kept as it is"), $"The log says: {log}");

@@ -3,7 +3,8 @@ namespace Trapwarden.Engine;
 /// <summary>Keeps the reports in the data folder. Nothing leaves the machine.</summary>
 public sealed class LocalFunnelAnalytics(Host host) : IFunnelAnalytics
 {
-    private readonly ReportFile _file = new(Path.Combine(host.DataFolder, "Analytics", "Funnel.jsonl"), host.Clock);
+    private readonly ReportFile _file = new(
+        Path.Combine(host.DataFolder, "Analytics", "Funnel.jsonl"), host.DataFolder, host.Clock);
 
     public Task Connect(string environment) => _file.Connect(environment);
 

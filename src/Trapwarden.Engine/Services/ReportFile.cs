@@ -4,7 +4,8 @@ using System.Text.Json.Serialization;
 namespace Trapwarden.Engine;
 
 /// <summary>A local analytics service's reports: one line of JSON each, in a file of bounded size.</summary>
-internal sealed class ReportFile(string path, Clock clock)
+/// <param name="dataFolder">Where whatever stands in the place of the file's folder goes.</param>
+internal sealed class ReportFile(string path, string dataFolder, Clock clock)
 {
     private const int LimitBytes = 512 * 1024;
     private const int MostHeldBack = 1000;
@@ -15,7 +16,7 @@ internal sealed class ReportFile(string path, Clock clock)
         Converters = { new JsonStringEnumConverter(JsonNamingPolicy.CamelCase) },
     };
 
-    private readonly RollingFile _file = new(path, LimitBytes);
+    private readonly RollingFile _file = new(path, LimitBytes, dataFolder);
     private readonly Queue<(DateTime Time, string Kind, object Report)> _heldBack = new();
     private string? _environment;
     private bool _open;

@@ -19,6 +19,9 @@ public sealed class JsonFile<T>(string path)
 
     private bool _isKept;
 
+    /// <summary>Where the last read set the file aside, or null if it didn't.</summary>
+    public string? SetAsideAs { get; private set; }
+
     /// <returns>The content, or null if the file is missing or of no use.</returns>
     public T? Read()
     {
@@ -71,7 +74,8 @@ public sealed class JsonFile<T>(string path)
     {
         try
         {
-            Log.Warning("JsonFile Read: it is kept as {0}", SafeFile.SetAside(path, Path.GetDirectoryName(path)!));
+            SetAsideAs = SafeFile.SetAside(path, Path.GetDirectoryName(path)!);
+            Log.Warning("JsonFile Read: it is kept as {0}", SetAsideAs);
         }
         catch (Exception exception) when (SafeFile.IsFileError(exception))
         {

@@ -15,6 +15,9 @@ public sealed class Preferences
         _values = _file.Read() ?? [];
     }
 
+    /// <summary>Where the file was set aside when it was read, as one that is damaged, or null if it wasn't.</summary>
+    public string? SetAsideAs => _file.SetAsideAs;
+
     public bool Has(string key) => _values.ContainsKey(key);
 
     public int GetInt(string key, int fallback = 0) =>

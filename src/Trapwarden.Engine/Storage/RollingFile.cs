@@ -3,7 +3,9 @@ using System.Text;
 namespace Trapwarden.Engine;
 
 /// <summary>A file of lines of bounded size: when it is full it replaces its predecessor and starts afresh.</summary>
-public sealed class RollingFile(string path, long limitBytes)
+/// <param name="asideFolder">Where whatever stands in the place of the file's own folder goes; without one, the folder
+/// is only made where it is missing.</param>
+public sealed class RollingFile(string path, long limitBytes, string? asideFolder = null)
 {
     /// <returns>Whether the line was written.</returns>
     public bool TryAppend(string line)
@@ -11,7 +13,15 @@ public sealed class RollingFile(string path, long limitBytes)
         try
         {
             var file = new FileInfo(path);
-            file.Directory!.Create();
+            if (asideFolder is null)
+            {
+                file.Directory!.Create();
+            }
+            else
+            {
+                SafeFile.MakeFolder(file.DirectoryName!, asideFolder);
+            }
+
             if (file.Exists && file.Length + line.Length >= limitBytes)
             {
                 StartAfresh();

@@ -14,6 +14,10 @@ public static partial class SafeFile
     private const int NoAccess = 13;
     private const int IsAFolder = 21;
     private const int ExclusiveLock = 2;
+    private const int CurrentFolder = -100;
+    private const int DontFollowLink = 0x100;
+    private const int EmptyPath = 0x1000;
+    private const int TypeWanted = 1;
     private const int DontWaitForLock = 4;
 
     /// <summary>Whether an exception is the file system's refusal rather than a fault of the program.</summary>
@@ -24,7 +28,18 @@ public static partial class SafeFile
     /// the file's own.</param>
     public static void Replace(string path, ReadOnlySpan<byte> content, string asideFolder)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        // A file's own folder is set aside if it is none, but not the one that it would go to: that is the data folder,
+        // which the game has claimed, and which may well be a link that the player made.
+        var folder = Path.GetDirectoryName(path)!;
+        if (folder == asideFolder)
+        {
+            Directory.CreateDirectory(folder);
+        }
+        else
+        {
+            MakeFolder(folder, asideFolder);
+        }
+
         var temporary = path + ".tmp";
 
         // What an earlier kill left there goes first, and a folder, which may hold something, is set aside. The file
@@ -51,38 +66,33 @@ public static partial class SafeFile
     /// <returns>Null if nothing has the name, or a folder on the way to it is missing.</returns>
     /// <exception cref="NotAFileException">There is something else in the file's place.</exception>
     /// <exception cref="InvalidDataException">The file is longer than <paramref name="limit"/> bytes.</exception>
+    /// <exception cref="IOException">The system failed to read the file, which says nothing of it.</exception>
     public static byte[]? ReadAll(string path, int limit)
     {
-        FileStream stream;
-        try
+        // Only the look can say that nothing is there. Once it has found the file, an open that answers that it is
+        // gone is the system's failure like any other, and the file may well be read at the next start.
+        if (!IsThere(path))
         {
-            stream = Open(path, FileAccess.Read, FileShare.Read);
-        }
-        catch (Exception missing) when (missing is DirectoryNotFoundException
-            || (missing is FileNotFoundException { FileName: var name } && name == path))
-        {
-            // The name tells it from an assembly that failed to load, which says nothing of the file.
             return null;
         }
 
-        using (stream)
-        {
-            // The length is known before anything is read, so that a file too long costs no memory. One that is longer
-            // than it said, as a device may be, is stopped by the count.
-            var content = new MemoryStream(stream.Length <= limit ? (int)stream.Length : throw TooLong(path, limit));
-            var chunk = new byte[64 * 1024];
-            for (var read = stream.Read(chunk); read > 0; read = stream.Read(chunk))
-            {
-                if (content.Length + read > limit)
-                {
-                    throw TooLong(path, limit);
-                }
+        using var stream = Open(path, FileAccess.Read, FileShare.Read);
 
-                content.Write(chunk, 0, read);
+        // The length is known before anything is read, so that a file too long costs no memory. One that is longer
+        // than it said, as a device may be, is stopped by the count.
+        var content = new MemoryStream(stream.Length <= limit ? (int)stream.Length : throw TooLong(path, limit));
+        var chunk = new byte[64 * 1024];
+        for (var read = stream.Read(chunk); read > 0; read = stream.Read(chunk))
+        {
+            if (content.Length + read > limit)
+            {
+                throw TooLong(path, limit);
             }
 
-            return content.ToArray();
+            content.Write(chunk, 0, read);
         }
+
+        return content.ToArray();
     }
 
     /// <summary>Opens a file to write at its end, making it if it isn't there.</summary>
@@ -132,19 +142,31 @@ public static partial class SafeFile
             throw OpenFailure(path, error);
         }
 
-        var stream = new FileStream(handle, access, bufferSize: 0);
+        FileStream stream;
         try
         {
-            // A folder opens to be read, and fails only at the first read.
-            if (File.GetAttributes(handle).HasFlag(FileAttributes.Directory))
+            // What is there is told by the open file itself: a call that fails says nothing of what it is.
+            if (WhatIs(handle, path) is { } what)
             {
-                throw new NotAFileException(path, "a folder");
+                throw new NotAFileException(path, what);
             }
 
-            // A pipe whose other end someone holds opens at once all the same.
+            stream = new FileStream(handle, access, bufferSize: 0);
+        }
+        catch
+        {
+            handle.Dispose();
+            throw;
+        }
+
+        try
+        {
+            // A plain file can always be sought in, and one that can't be now is the system's failure.
             if (!stream.CanSeek)
             {
-                throw new NotAFileException(path, "a pipe");
+                throw OperatingSystem.IsLinux()
+                    ? new IOException($"'{path}' can't be read: the system failed to seek in it.")
+                    : new NotAFileException(path, "a pipe");
             }
 
             if (share == FileShare.None && Lock(handle, ExclusiveLock | DontWaitForLock) != 0 && IsHeld())
@@ -183,7 +205,8 @@ public static partial class SafeFile
     /// <param name="overwrite">Whether a file that has that name goes.</param>
     public static void Move(string path, string target, bool overwrite = false)
     {
-        if (!IsFolder(path))
+        // A link to a folder is moved as a folder is, by its name alone, and never what it leads to.
+        if (!Directory.Exists(path))
         {
             File.Move(path, target, overwrite);
             return;
@@ -195,6 +218,28 @@ public static partial class SafeFile
         }
 
         Directory.Move(path, target);
+    }
+
+    /// <summary>
+    /// Makes a folder if there is none, and first sets aside whatever else has its name: a file, a link, a pipe. The
+    /// game's files are never kept in a folder through a link.
+    /// </summary>
+    /// <param name="asideFolder">Where what is in the folder's place goes.</param>
+    /// <returns>Where that went, or null if nothing was in the way.</returns>
+    /// <exception cref="IOException">The system failed to look, which says nothing of what is there.</exception>
+    public static string? MakeFolder(string path, string asideFolder)
+    {
+        var attributes = new FileInfo(path).Attributes;
+        var isInTheWay = (int)attributes != -1
+            && (attributes.HasFlag(FileAttributes.ReparsePoint) || !attributes.HasFlag(FileAttributes.Directory));
+        var aside = isInTheWay ? SetAside(path, asideFolder) : null;
+        if (aside is not null)
+        {
+            Log.Warning("SafeFile MakeFolder: what was in the place of the folder {0} was moved to {1}", path, aside);
+        }
+
+        Directory.CreateDirectory(path);
+        return aside;
     }
 
     /// <summary>Whether anything at all has the name.</summary>
@@ -224,18 +269,61 @@ public static partial class SafeFile
     /// <summary>Whether a lock failed because another has it; where the system keeps no locks, none is needed.</summary>
     private static bool IsHeld() => Marshal.GetLastPInvokeError() == (OperatingSystem.IsMacOS() ? 35 : 11);
 
+    /// <summary>
+    /// Where the system refuses to open a link, a pipe or a folder, a look says whether one is there: the refusal may be
+    /// its failure as well.
+    /// </summary>
     private static Exception OpenFailure(string path, int error)
     {
+        var message = $"'{path}' can't be opened: {Marshal.GetPInvokeErrorMessage(error)}.";
         var isLink = error == (OperatingSystem.IsMacOS() ? 62 : 40);
+        if (isLink || error is NoReader or IsAFolder)
+        {
+            return WhatIs(null, path) is { } what ? new NotAFileException(path, what) : new IOException(message);
+        }
+
         return error switch
         {
-            _ when isLink => new NotAFileException(path, "a link"),
-            NoReader => new NotAFileException(path, "a pipe"),
-            IsAFolder => new NotAFileException(path, "a folder"),
-            NoSuchFile or NoFolderOnTheWay => new FileNotFoundException($"'{path}' is not there.", path),
-            NoAccess or NotPermitted => new UnauthorizedAccessException(
-                $"'{path}' can't be opened: {Marshal.GetPInvokeErrorMessage(error)}."),
-            _ => new IOException($"'{path}' can't be opened: {Marshal.GetPInvokeErrorMessage(error)}."),
+            NoSuchFile or NoFolderOnTheWay => new FileNotFoundException(message, path),
+            NoAccess or NotPermitted => new UnauthorizedAccessException(message),
+            _ => new IOException(message),
+        };
+    }
+
+    /// <summary>What is at a path, or what an open file is, if it is no plain file.</summary>
+    /// <param name="file">The open file, or null to look at the path itself, and not through a link.</param>
+    /// <exception cref="IOException">The system failed to say.</exception>
+    private static string? WhatIs(SafeFileHandle? file, string path)
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            // Elsewhere only the kinds that the runtime tells apart are told here, and a pipe by its seeking.
+            var attributes = file is null ? new FileInfo(path).Attributes : File.GetAttributes(file);
+            return (int)attributes == -1 ? null
+                : attributes.HasFlag(FileAttributes.ReparsePoint) ? "a link"
+                : attributes.HasFlag(FileAttributes.Directory) ? "a folder"
+                : null;
+        }
+
+        Span<byte> status = stackalloc byte[256];
+        var failed = file is null
+            ? StatusOf(CurrentFolder, path, DontFollowLink, TypeWanted, status)
+            : StatusOf(file, "", EmptyPath, TypeWanted, status);
+        if (failed != 0)
+        {
+            var error = Marshal.GetLastPInvokeError();
+            return file is null && error is NoSuchFile or NoFolderOnTheWay
+                ? null
+                : throw new IOException($"'{path}' can't be looked at: {Marshal.GetPInvokeErrorMessage(error)}.");
+        }
+
+        return (BitConverter.ToUInt16(status[28..]) & 0xF000) switch
+        {
+            0x8000 => null,
+            0x4000 => "a folder",
+            0xA000 => "a link",
+            0x1000 or 0xC000 => "a pipe",
+            _ => "a device",
         };
     }
 
@@ -244,6 +332,12 @@ public static partial class SafeFile
 
     [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int OpenUnix(string path, int flags);
+
+    [LibraryImport("libc", EntryPoint = "statx", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int StatusOf(int folder, string path, int flags, int mask, Span<byte> status);
+
+    [LibraryImport("libc", EntryPoint = "statx", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int StatusOf(SafeFileHandle file, string path, int flags, int mask, Span<byte> status);
 
     [LibraryImport("libc", EntryPoint = "flock", SetLastError = true)]
     private static partial int Lock(SafeFileHandle file, int operation);

@@ -55,6 +55,12 @@ public sealed class SaveLoadManager(string dataFolder)
     public string? SetAside(string fileName, string folderName) =>
         PathOf(fileName, folderName) is var path && SafeFile.IsThere(path) ? SafeFile.SetAside(path, dataFolder) : null;
 
+    /// <summary>Makes a named folder if there is none, and moves whatever else has its name to the data folder.</summary>
+    /// <returns>Where that went, or null if nothing was in the way.</returns>
+    /// <exception cref="IOException">The system failed to look for it, or to move it.</exception>
+    public string? MakeFolder(string folderName) =>
+        SafeFile.MakeFolder(Path.TrimEndingDirectorySeparator(Path.Combine(dataFolder, folderName)), dataFolder);
+
     public void DeleteFolder(string folderName)
     {
         var path = Path.Combine(dataFolder, folderName);

@@ -23,6 +23,7 @@ public static class Services
             noPermissionNotice = "save.setAside.noPermission",
             damagedNotice = "save.setAside.damaged",
             unreadNotice = "save.setAside.unread",
+            preferencesNotice = "preferences.setAside",
         });
         services.Add(new GameResourcesManager { data = catalogue.Resources });
         services.Add(new RewardManager { units = catalogue.Units });

@@ -64,6 +64,9 @@ public sealed class GameSettingsManager : Component,
     /// <summary>Tells the player that a save that wasn't there when the game first looked is kept, under {0}.</summary>
     public LocalizedText unreadNotice;
 
+    /// <summary>Tells the player that the preferences couldn't be read and were set aside, under {0}.</summary>
+    public LocalizedText preferencesNotice;
+
     private readonly string? _encryptionKey = Host.Current.Settings.Get("PASS_PHRASE");
     private readonly SaveLoadManager _files = new(Host.Current.DataFolder);
 
@@ -156,15 +159,22 @@ public sealed class GameSettingsManager : Component,
         Host.Screen.KeepAwake = true;
         ChooseFormat();
 
+        if (Preferences.SetAsideAs is { } preferences)
+        {
+            Tell(preferencesNotice, Path.GetFileName(preferences));
+        }
+
         // The preferences can be lost while the save file is intact, and then this is no first run.
         var isFirstRun = !Preferences.Has(FIRST_RUN);
+        MakeFolder();
         var hasFile = LookForFile();
         if (isFirstRun && hasFile == false)
         {
+            Log.Info("GameSettings: a first run, with neither preferences nor a save file");
             StartAfresh(unreadNotice);
         }
 
-        if (Load() && isFirstRun && hasFile == true)
+        if (Load(wasFound: hasFile == true) && isFirstRun && hasFile == true)
         {
             Log.Warning("GameSettings: \"{0}\" was missing, but the save file was loaded and is kept", FIRST_RUN);
             KeepPreferences();
@@ -223,6 +233,19 @@ public sealed class GameSettingsManager : Component,
         }
     }
 
+    /// <summary>
+    /// Sets aside whatever stands in the place of the save's folder, as a save in the wrong shape would be, before the
+    /// look, which would find no save behind a file, and one outside the data folder behind a link.
+    /// </summary>
+    private void MakeFolder()
+    {
+        string? copy = null;
+        if (!_leaveFileAlone && TryOnFile("Load", () => copy = _files.MakeFolder(folderName)) && copy is not null)
+        {
+            Tell(damagedNotice, Path.GetFileName(copy));
+        }
+    }
+
     /// <returns>Whether there is a save file, or null if the system failed to look, and then the file is left alone.</returns>
     private bool? LookForFile()
     {
@@ -237,13 +260,19 @@ public sealed class GameSettingsManager : Component,
         }
     }
 
+    /// <param name="wasFound">Whether the first look found the file, which then can't have gone but by a failure.</param>
     /// <returns>Whether a save file was loaded.</returns>
-    private bool Load()
+    private bool Load(bool wasFound)
     {
         byte[]? bytes = null;
         try
         {
             bytes = _leaveFileAlone ? null : _files.Read(fileName, folderName);
+            if (bytes is null && wasFound && !_leaveFileAlone)
+            {
+                throw new IOException("The save file was there, and then wasn't when it was read.");
+            }
+
             var data = bytes is null ? null : _files.Parse<GameData>(bytes);
             GameSettingsEvent.Trigger(EventStage.Process, GameSettingsAction.Load, data);
             if (data is not null)

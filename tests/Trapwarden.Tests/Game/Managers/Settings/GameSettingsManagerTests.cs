@@ -211,6 +211,10 @@ public sealed class GameSettingsManagerTests : IDisposable
             using var run = new SaveHost(_folder);
             Assert.Equal(saved, run.Progress());
             Assert.Empty(run.Copies);
+            var copies = Directory.GetFileSystemEntries(_folder.Path, "Preferences-*.json");
+            var told = copies.Select(copy => string.Format(Text("preferences.setAside"), Path.GetFileName(copy)));
+            Assert.Equal(preferences == "missing" ? 0 : 1, copies.Length);
+            Assert.Equal(start == 0 ? told : [], run.Told());
             if (start == 1)
             {
                 GameSettingsEvent.Trigger(EventStage.Start, GameSettingsAction.Reset);
@@ -226,6 +230,29 @@ public sealed class GameSettingsManagerTests : IDisposable
                 float Preference(string key) => run.Preferences.GetFloat(key, fallback: -1);
             }
         }
+    }
+
+    /// <summary>As when the player puts a save back while a first run starts.</summary>
+    [Fact]
+    public void ASaveThatAppearsAfterAFirstRunHasLookedIsSetAsideAndThePlayerIsTold()
+    {
+        var saved = SaveProgress();
+        var elsewhere = Path.Combine(_folder.Path, "elsewhere.bin");
+        File.Move(SavePath, elsewhere);
+        File.Delete(Path.Combine(_folder.Path, "Preferences.json"));
+
+        using var run = new SaveHost(_folder, onLog: message =>
+        {
+            if (message.Contains("a first run") && File.Exists(elsewhere))
+            {
+                File.Move(elsewhere, SavePath);
+            }
+        });
+
+        var copy = Assert.Single(run.Copies);
+        Assert.Equal(saved, File.ReadAllText(copy));
+        Assert.Equal([SetAside("unread", copy)], run.Told());
+        Assert.Equal(run.Progress(), File.ReadAllText(SavePath));
     }
 
     [Theory]

@@ -8,9 +8,15 @@ internal sealed class SaveHost : TestHost
         SaveFileFormat format = SaveFileFormat.Json,
         string? passPhrase = null,
         string? file = null,
-        GameSettings? alsoSaved = null)
+        GameSettings? alsoSaved = null,
+        Action<string>? onLog = null)
         : base(options => folder.Use(options) with
         {
+            Log = (level, message) =>
+            {
+                options.Log(level, message);
+                onLog?.Invoke(message);
+            },
             Settings = new Settings(name => name switch
             {
                 "SAVE_FORMAT" => format.ToString(),
