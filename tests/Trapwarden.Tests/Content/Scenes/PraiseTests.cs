@@ -27,13 +27,15 @@ public sealed class PraiseTests
     /// <summary>
     /// Knights end a fight in the party's box, where those of the first levels end theirs, lower, and as far down the
     /// field as merged units of the last land go after a boss. Archers stay in the box. Only where the praise can't
-    /// stand below them at its full size does it shrink.
+    /// stand below them at its full size does it shrink, and never below half: where even that leaves it no room, it
+    /// stands over them in the empty field.
     /// </summary>
     [Theory]
     [InlineData(6, true)]
     [InlineData(-1, true)]
     [InlineData(-4, false)]
     [InlineData(-7.5f, false)]
+    [InlineData(-12, false)]
     public void WhereverKnightsEndAFightThePraiseStandsBelowThemClearOfTheBannerAndTheBottomBar(float feet, bool full)
     {
         using var game = InBattle(new(-2, feet), new(-4, 10), new(1.5f, feet + 0.8f), new(3.5f, 9));
@@ -45,6 +47,23 @@ public sealed class PraiseTests
         Assert.Equal(["Meadow1 1"], watch.Battles);
         Assert.True(watch.BannersSeen > 0);
         Assert.Equal(full, watch.LastTick > TickSize - 1);
+        Assert.True(watch.LastTick > (TickSize / 2) - 1, $"The tick is {watch.LastTick} wide.");
+    }
+
+    /// <summary>
+    /// Knights spread down the field, and an archer between them and the box, leave the praise no place, even at half
+    /// its size, that hides none of them: it hides one.
+    /// </summary>
+    [Fact]
+    public void WhereTheFieldLeavesNoRoomThePraiseHidesTheFewestUnits()
+    {
+        using var game = InBattle(new(-1.5f, -9), new(0, 1.5f), new(1.5f, -3), new(3.5f, 9));
+        var watch = new PraiseWatch(game, game.Catalogue);
+        EnemySpawnEvent.Trigger(EnemySpawnEventType.Cleared, 1);
+        watch.Run(5);
+
+        Assert.True(watch.LastTick > (TickSize / 2) - 1, $"The tick is {watch.LastTick} wide.");
+        watch.AssertAllWell(hidden: 1);
     }
 
     /// <summary>A fallen knight lies where it fell until the level ends: the praise stands as though it weren't there.</summary>
