@@ -12,8 +12,7 @@ public static class Theme
     /// <summary>The height of the smaller controls: icon buttons, sliders, fields.</summary>
     public const float ControlSize = 104;
 
-    /// <summary>No text is smaller.</summary>
-    public const float SmallestText = 28;
+    private const float SmallestText = 28;
 
     public static readonly Color Ink = Color.Hex(0x2a1a2e);
     public static readonly Color Deep = Color.Hex(0x1d1730);

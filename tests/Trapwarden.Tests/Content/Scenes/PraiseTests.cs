@@ -27,33 +27,18 @@ public sealed class PraiseTests
     /// <summary>
     /// Knights end a fight in the party's box, where those of the first levels end theirs, lower, and as far down the
     /// field as merged units of the last land go after a boss. Archers stay in the box. Only where the praise can't
-    /// stand below them at its full size does it shrink.
+    /// stand below them at its full size does it shrink, and never below half: where even that leaves it no room, it
+    /// stands over them in the empty field.
     /// </summary>
     [Theory]
     [InlineData(6, true)]
     [InlineData(-1, true)]
     [InlineData(-4, false)]
     [InlineData(-7.5f, false)]
+    [InlineData(-12, false)]
     public void WhereverKnightsEndAFightThePraiseStandsBelowThemClearOfTheBannerAndTheBottomBar(float feet, bool full)
     {
-        using var game = TestGame.InLevel(
-            ". . D", game => game.CurrentLevel.stages[0].enemyData = new EnemyGenerationData());
-        var party = game.Find<PlayerParty>();
-        foreach (var name in new[] { "Knight", "Archer", "Knight", "Archer" })
-        {
-            party.CreateUnit(game.Catalogue.Unit(name));
-            game.Run(0.2f);
-        }
-
-        game.TapCell(0, 0);
-        game.RunUntil(LevelStageState.Battle, EventStage.End);
-        Vector2[] places = [new(-2, feet), new(-4, 10), new(1.5f, feet + 0.8f), new(3.5f, 9)];
-        foreach (var (unit, place) in game.Units.Zip(places))
-        {
-            unit.Node.Position = place;
-        }
-
-        game.Run(0.5f);
+        using var game = InBattle(new(-2, feet), new(-4, 10), new(1.5f, feet + 0.8f), new(3.5f, 9));
         var watch = new PraiseWatch(game, game.Catalogue);
         EnemySpawnEvent.Trigger(EnemySpawnEventType.Cleared, 1);
         watch.Run(5);
@@ -62,6 +47,83 @@ public sealed class PraiseTests
         Assert.Equal(["Meadow1 1"], watch.Battles);
         Assert.True(watch.BannersSeen > 0);
         Assert.Equal(full, watch.LastTick > TickSize - 1);
+        Assert.True(watch.LastTick > (TickSize / 2) - 1, $"The tick is {watch.LastTick} wide.");
+    }
+
+    /// <summary>
+    /// Knights spread down the field, and an archer between them and the box, leave the praise no place, even at half
+    /// its size, that hides none of them: it hides one.
+    /// </summary>
+    [Fact]
+    public void WhereTheFieldLeavesNoRoomThePraiseHidesTheFewestUnits()
+    {
+        using var game = InBattle(new(-1.5f, -9), new(0, 1.5f), new(1.5f, -3), new(3.5f, 9));
+        var watch = new PraiseWatch(game, game.Catalogue);
+        EnemySpawnEvent.Trigger(EnemySpawnEventType.Cleared, 1);
+        watch.Run(5);
+
+        Assert.True(watch.LastTick > (TickSize / 2) - 1, $"The tick is {watch.LastTick} wide.");
+        watch.AssertAllWell(hidden: 1);
+    }
+
+    /// <summary>A fallen knight lies where it fell until the level ends: the praise stands as though it weren't there.</summary>
+    [Fact]
+    public void AKnightThatFellOnTheFieldLeavesThePraiseWhereItStandsAtItsFullSize()
+    {
+        using var game = InBattle(new(-1.5f, 6), new(-4, 10), new(1.5f, -3), new(3.5f, 9));
+        var fallen = game.Units[2];
+        fallen.Node.Get<Health>()!.Damage(100_000, fallen.Node, Vector2.Zero);
+        game.Run(0.5f);
+        Assert.True(fallen.IsDead);
+
+        var watch = new PraiseWatch(game, game.Catalogue);
+        EnemySpawnEvent.Trigger(EnemySpawnEventType.Cleared, 1);
+        watch.Run(5);
+
+        watch.AssertAllWell();
+        Assert.True(fallen.Node.IsLive);
+        Assert.True(watch.LastTick > TickSize - 1, $"The tick is {watch.LastTick} wide.");
+    }
+
+    /// <summary>
+    /// Where the first battle pushed the praise down and small, the next board's praise is again the roulette's to
+    /// cover, and the next battle's stands again below the units where they are.
+    /// </summary>
+    [Fact]
+    public void ThePraiseOfEachStageStandsWhereItsOwnStageWantsIt()
+    {
+        using var game = TestGame.InLevel(". . D", game =>
+        {
+            game.CurrentLevel.stages = [game.StageOf(". . D"), game.StageOf(". . D")];
+            game.CurrentLevel.stages.ForEach(stage => stage.enemyData = new EnemyGenerationData());
+        });
+        game.Find<PlayerParty>().CreateUnit(game.Catalogue.Unit("Knight"));
+        game.Run(0.5f);
+        var watch = new PraiseWatch(game, game.Catalogue);
+        game.TapCell(0, 0);
+        game.RunUntil(LevelStageState.Battle, EventStage.End);
+        game.Units[0].Node.Position = new Vector2(0, -4);
+        game.Run(0.5f);
+        EnemySpawnEvent.Trigger(EnemySpawnEventType.Cleared, 1);
+        watch.Run(5);
+        Assert.True(watch.LastTick < TickSize - 1, $"The tick is {watch.LastTick} wide.");
+
+        game.RunUntilBoardIsReady();
+        game.Units[0].Node.Position = new Vector2(0, -1);
+        var roulettes = watch.RoulettesSeen;
+        game.TapCell(0, 0);
+        watch.Run(4);
+        Assert.True(watch.RoulettesSeen > roulettes);
+
+        game.RunUntil(LevelStageState.Battle, EventStage.End);
+        game.Units[0].Node.Position = new Vector2(0, 6);
+        game.Run(0.5f);
+        EnemySpawnEvent.Trigger(EnemySpawnEventType.Cleared, 1);
+        watch.Run(5);
+
+        watch.AssertAllWell();
+        Assert.Equal(["Meadow1 1", "Meadow1 2"], watch.Battles);
+        Assert.True(watch.LastTick > TickSize - 1, $"The tick is {watch.LastTick} wide.");
     }
 
     /// <summary>As a merged unit may stand where one of the three stood, out on the field.</summary>
@@ -81,10 +143,36 @@ public sealed class PraiseTests
         Assert.True(watch.RoulettesSeen > 0);
     }
 
-    /// <summary>The parts of the living units' figures, and their bars and badges, each with its unit.</summary>
+    /// <summary>A battle of the first level without enemies, with two knights and two archers standing there.</summary>
+    private static TestGame InBattle(params Vector2[] places)
+    {
+        var game = TestGame.InLevel(
+            ". . D", game => game.CurrentLevel.stages[0].enemyData = new EnemyGenerationData());
+        var party = game.Find<PlayerParty>();
+        foreach (var name in new[] { "Knight", "Archer", "Knight", "Archer" })
+        {
+            party.CreateUnit(game.Catalogue.Unit(name));
+            game.Run(0.2f);
+        }
+
+        game.TapCell(0, 0);
+        game.RunUntil(LevelStageState.Battle, EventStage.End);
+        foreach (var (unit, place) in game.Units.Zip(places))
+        {
+            unit.Node.Position = place;
+        }
+
+        game.Run(0.5f);
+        return game;
+    }
+
+    /// <summary>
+    /// The parts of the living units' figures, and their bars and badges, each with its unit. A fallen unit's parts are
+    /// its own, and left out.
+    /// </summary>
     private static IEnumerable<(Unit Unit, Rect Area)> UnitPictures(Host game, List<(string Name, Rect Area)> pictures)
     {
-        var units = game.Scenes.Root.GetAllBelow<Unit>().FindAll(unit => !unit.IsDead);
+        var units = game.Scenes.Root.GetAllBelow<Unit>();
         Vector2 Overhead(Unit unit) => game.Camera.WorldToScreen(unit.overhead!.Position);
         float Apart(Unit unit, Vector2 point) => Vector2.Distance(
             point, Vector2.Clamp(point, game.Camera.WorldToScreen(unit.Node.Position), Overhead(unit)));
@@ -92,7 +180,7 @@ public sealed class PraiseTests
         {
             // Enemies have bars too: one belongs to a unit only within a unit of the point over its figure.
             var nearest = units.MinBy(unit => Apart(unit, area.Center));
-            if (nearest is not null && (name.StartsWith("Heroes/", StringComparison.Ordinal)
+            if (nearest is { IsDead: false } && (name.StartsWith("Heroes/", StringComparison.Ordinal)
                 || (name is "Effects/bar-back" or "Effects/grade-badge"
                     && Vector2.Distance(Overhead(nearest), area.Center) < Screen.PerWorldUnit)))
             {
@@ -125,6 +213,7 @@ public sealed class PraiseTests
         private readonly HeadlessHost _game;
         private readonly Catalogue _catalogue;
         private readonly SortedSet<string> _faults = [];
+        private readonly Dictionary<Unit, string> _hidden = [];
         private LevelStageStateEvent _state;
         private string? _shown;
 
@@ -195,7 +284,14 @@ public sealed class PraiseTests
             }
         }
 
-        public void AssertAllWell() => Assert.True(_faults.Count == 0, string.Join("\n", _faults));
+        /// <param name="hidden">How many units the praise may hide, where the field leaves it no room.</param>
+        public void AssertAllWell(int hidden = 0)
+        {
+            List<string> faults = _hidden.Count == hidden
+                ? [.. _faults]
+                : [$"{_hidden.Count} units hidden, not {hidden}", .. _hidden.Values, .. _faults];
+            Assert.True(faults.Count == 0, string.Join("\n", faults));
+        }
 
         private void LookAfterBattle(string stage, PraiseShape shape)
         {
@@ -206,7 +302,7 @@ public sealed class PraiseTests
             {
                 if (shape.Covers(area))
                 {
-                    _faults.Add($"{stage}: the praise hides {unit.Name}");
+                    _hidden.TryAdd(unit, $"{stage}: the praise hides {unit.Name} at {unit.Node.Position}");
                 }
             }
 

@@ -21,11 +21,19 @@ internal static class LevelBanners
     /// <summary>As low as the banner under the praise goes: clear of the bottom bar and of loot rising there.</summary>
     private const float OverBottomBar = -700;
 
+    /// <summary>The foot of the party's box, above which the praise never reaches.</summary>
+    private const float UnderBox = 240;
+
+    private const float RibbonWidth = 820;
+
+    private const float RibbonHeight = 156;
+
     /// <param name="onVictory">What else happens as the level is won.</param>
     /// <param name="party">Where the units are, which the praise keeps clear of.</param>
     public static Node Build(Action onVictory, Node party)
     {
-        var praise = new Praise(UsualSeconds, FadeSeconds, party, highest: UnderPraise, lowest: OverBottomBar);
+        var ribbon = new Vector2(RibbonWidth, RibbonHeight);
+        var praise = new Praise(UsualSeconds, FadeSeconds, party, UnderPraise, OverBottomBar, ribbon, UnderBox);
         Banner[] banners =
         [
             new(GameNotificationType.StageStart, default, Accent.Blue, Icons.BoosterCellOpener, Sounds.StageStart)
@@ -75,7 +83,8 @@ internal static class LevelBanners
         var notice = new GameNotification { duration = banner.Seconds };
         var emblem = Group("Emblem", Rays(420, banner.Accent.Color), Icon(banner.Emblem, 170));
         emblem.Active = banner.Emblem is not null;
-        var ribbon = Ribbon(banner.Accent, Title(out notice.messageText, banner.Text).FontSize(72), 820).Tall(156);
+        var ribbon = Ribbon(banner.Accent, Title(out notice.messageText, banner.Text).FontSize(72), RibbonWidth)
+            .Tall(RibbonHeight);
         var node = Group("Banner", emblem.Pinned(Anchor.Center, 0, 140), ribbon);
 
         var group = node.Add(new CanvasGroup());
