@@ -6,12 +6,13 @@ namespace Trapwarden.Playtest;
 
 /// <summary>
 /// Has strace kill a saving game, or fill its disk, at each system call that touches the save, and fail each look at
-/// the save or the preferences, and each read of them, and then looks at what the next start finds.
+/// the save, its folder or the preferences, and each read of them, and then looks at what the next start finds.
 /// </summary>
 internal static class InterruptedSave
 {
     public const string VictimCommand = "earn-and-quit";
 
+    private const string Folder = "Settings";
     private const string Save = "Settings/GameSettings.bin";
     private const string Preferences = "Preferences.json";
     private const string Kill = "signal=KILL";
@@ -25,6 +26,9 @@ internal static class InterruptedSave
 
     /// <summary>The calls that open a file that a look has found.</summary>
     private const string OpeningCalls = "/^(open|openat)$";
+
+    /// <summary>The calls that look at the save's folder, or make it.</summary>
+    private const string FolderCalls = "/^((new)?f?stat(at)?(64)?|l?stat(64)?|statx|mkdir(at)?)$";
 
     /// <summary>The call that asks an open file where it stands, which a pipe can't answer; those that ask what it is
     /// are among the reading calls.</summary>
@@ -71,6 +75,13 @@ internal static class InterruptedSave
                 coins = FailEachRead(folder, file, withPreferences, coins, kind, errors);
             }
         }
+
+        // A folder that can't be looked at as the game starts keeps the save as one that can't be read, and one that
+        // can't be looked at as it saves fails the save. Either way the save stays as it was.
+        foreach (var withPreferences in (bool[])[true, false])
+        {
+            coins = FailEachRead(folder, Folder, withPreferences, coins, FolderCalls, ["EIO"]);
+        }
     }
 
     /// <summary>Loads, earns one coin and quits, which is the only save that it makes.</summary>
@@ -94,6 +105,7 @@ internal static class InterruptedSave
         ScratchFolder folder, string file, bool withPreferences, int coins, string calls, string[] errors)
     {
         var path = Path.Combine(folder.Location, file);
+        var save = Path.Combine(folder.Location, Save);
         var names = TraceCalls(folder, calls, path).Calls.ConvertAll(call => call[..call.IndexOf('(')]);
         Expect(names is not [], $"No call of {calls} touched {file}.");
         coins = Restart(folder);
@@ -107,7 +119,8 @@ internal static class InterruptedSave
         foreach (var (index, name, error) in faults)
         {
             var occurrence = names.Take(index + 1).Count(other => other == name);
-            var content = File.ReadAllBytes(path);
+            var kept = file == Folder ? save : path;
+            var content = File.ReadAllBytes(kept);
             if (!withPreferences)
             {
                 File.Delete(preferences);
@@ -115,15 +128,16 @@ internal static class InterruptedSave
 
             var (seen, log) = TraceCalls(folder, calls, path, "-e", $"inject={name}:error={error}:when={occurrence}");
             var before = coins;
-            var isKept = content.AsSpan().SequenceEqual(File.ReadAllBytes(path));
+            var isKept = content.AsSpan().SequenceEqual(File.ReadAllBytes(kept));
             coins = Restart(folder);
             var said = withPreferences ? "" : ", with no preferences";
             Console.WriteLine($"{name,-12}{error,-8}on {file}{said}: the {(coins == before ? "old" : "new")} progress");
 
             Expect(seen.Exists(call => call.Contains("INJECTED")), "Nothing happened.");
-            Expect(log.Contains("kept as it is"), $"The log says: {log}");
+            var failedToSave = file == Folder && log.Contains("GameSettings Save: Failed");
+            Expect(log.Contains("kept as it is") || failedToSave, $"The log says: {log}");
             Expect(isKept, $"{file} was written over.");
-            Expect(coins == (file == Save ? before : before + 1), "Progress was lost, or a save that was kept was made.");
+            Expect(coins == (file == Preferences ? before + 1 : before), "Progress was lost, or a save that was kept was made.");
             Expect(Directory.GetFiles(folder.Location, "Preferences-*") is [], "The preferences were set aside.");
         }
 

@@ -235,14 +235,21 @@ public sealed class GameSettingsManager : Component,
 
     /// <summary>
     /// Sets aside whatever stands in the place of the save's folder, as a save in the wrong shape would be, before the
-    /// look, which would find no save behind a file, and one outside the data folder behind a link.
+    /// look, which would find no save behind a file, and one outside the data folder behind a link. A failed look at
+    /// the folder says as little of the save as a failed look at the file would.
     /// </summary>
     private void MakeFolder()
     {
-        string? copy = null;
-        if (!_leaveFileAlone && TryOnFile("Load", () => copy = _files.MakeFolder(folderName)) && copy is not null)
+        try
         {
-            Tell(damagedNotice, Path.GetFileName(copy));
+            if (!_leaveFileAlone && _files.MakeFolder(folderName) is { } copy)
+            {
+                Tell(damagedNotice, Path.GetFileName(copy));
+            }
+        }
+        catch (Exception failure) when (SafeFile.IsFileError(failure))
+        {
+            KeepUnread(failure);
         }
     }
 
