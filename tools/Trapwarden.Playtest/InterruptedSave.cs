@@ -82,6 +82,8 @@ internal static class InterruptedSave
         {
             coins = FailEachRead(folder, Folder, withPreferences, coins, FolderCalls, ["EIO"]);
         }
+
+        FailFirstFolder();
     }
 
     /// <summary>Loads, earns one coin and quits, which is the only save that it makes.</summary>
@@ -142,6 +144,21 @@ internal static class InterruptedSave
         }
 
         return coins;
+    }
+
+    /// <summary>
+    /// A first run on a full disk can't make the save's folder: that is a save that fails, and no save is taken for
+    /// one that couldn't be read.
+    /// </summary>
+    private static void FailFirstFolder()
+    {
+        using var fresh = new ScratchFolder();
+        var path = Path.Combine(fresh.Location, Folder);
+        var (seen, log) = TraceCalls(fresh, "/^mkdir(at)?$", path, "-e", $"inject=/^mkdir(at)?$:error=ENOSPC:when=1");
+        Console.WriteLine($"{"mkdir",-12}{"ENOSPC",-8}on {Folder} in a first run: {(log.Contains("Save: Failed") ? "not saved" : "?")}");
+
+        Expect(seen.Exists(call => call.Contains("INJECTED")), "Nothing happened.");
+        Expect(log.Contains("GameSettings Save: Failed") && !log.Contains("kept as it is"), $"The log says: {log}");
     }
 
     /// <returns>The coins that a new start finds.</returns>

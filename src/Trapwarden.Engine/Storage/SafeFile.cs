@@ -220,14 +220,25 @@ public static partial class SafeFile
         Directory.Move(path, target);
     }
 
-    /// <summary>
-    /// Makes a folder if there is none, and first sets aside whatever else has its name: a file, a link, a pipe. The
-    /// game's files are never kept in a folder through a link.
-    /// </summary>
+    /// <summary>Makes a folder if there is none, and first clears its place, as <see cref="ClearFolderPlace"/> does.</summary>
     /// <param name="asideFolder">Where what is in the folder's place goes.</param>
     /// <returns>Where that went, or null if nothing was in the way.</returns>
     /// <exception cref="IOException">The system failed to look, which says nothing of what is there.</exception>
     public static string? MakeFolder(string path, string asideFolder)
+    {
+        var aside = ClearFolderPlace(path, asideFolder);
+        Directory.CreateDirectory(path);
+        return aside;
+    }
+
+    /// <summary>
+    /// Sets aside whatever has a folder's name and is no folder: a file, a link, a pipe. The game's files are never
+    /// kept in a folder through a link.
+    /// </summary>
+    /// <param name="asideFolder">Where it goes.</param>
+    /// <returns>Where it went, or null if nothing was in the way.</returns>
+    /// <exception cref="IOException">The system failed to look, which says nothing of what is there.</exception>
+    public static string? ClearFolderPlace(string path, string asideFolder)
     {
         var attributes = new FileInfo(path).Attributes;
         var isInTheWay = (int)attributes != -1
@@ -235,10 +246,9 @@ public static partial class SafeFile
         var aside = isInTheWay ? SetAside(path, asideFolder) : null;
         if (aside is not null)
         {
-            Log.Warning("SafeFile MakeFolder: what was in the place of the folder {0} was moved to {1}", path, aside);
+            Log.Warning("SafeFile ClearFolderPlace: what was in the place of the folder {0} was moved to {1}", path, aside);
         }
 
-        Directory.CreateDirectory(path);
         return aside;
     }
 

@@ -55,11 +55,14 @@ public sealed class SaveLoadManager(string dataFolder)
     public string? SetAside(string fileName, string folderName) =>
         PathOf(fileName, folderName) is var path && SafeFile.IsThere(path) ? SafeFile.SetAside(path, dataFolder) : null;
 
-    /// <summary>Makes a named folder if there is none, and moves whatever else has its name to the data folder.</summary>
+    /// <summary>
+    /// Moves whatever has a named folder's name and is no folder to the data folder. The folder itself is made by the
+    /// first save into it.
+    /// </summary>
     /// <returns>Where that went, or null if nothing was in the way.</returns>
     /// <exception cref="IOException">The system failed to look for it, or to move it.</exception>
-    public string? MakeFolder(string folderName) =>
-        SafeFile.MakeFolder(Path.TrimEndingDirectorySeparator(Path.Combine(dataFolder, folderName)), dataFolder);
+    public string? ClearFolderPlace(string folderName) =>
+        SafeFile.ClearFolderPlace(Path.TrimEndingDirectorySeparator(Path.Combine(dataFolder, folderName)), dataFolder);
 
     public void DeleteFolder(string folderName)
     {

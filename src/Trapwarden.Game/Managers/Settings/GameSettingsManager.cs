@@ -166,7 +166,7 @@ public sealed class GameSettingsManager : Component,
 
         // The preferences can be lost while the save file is intact, and then this is no first run.
         var isFirstRun = !Preferences.Has(FIRST_RUN);
-        MakeFolder();
+        ClearFolderPlace();
         var hasFile = LookForFile();
         if (isFirstRun && hasFile == false)
         {
@@ -236,13 +236,14 @@ public sealed class GameSettingsManager : Component,
     /// <summary>
     /// Sets aside whatever stands in the place of the save's folder, as a save in the wrong shape would be, before the
     /// look, which would find no save behind a file, and one outside the data folder behind a link. A failed look at
-    /// the folder says as little of the save as a failed look at the file would.
+    /// the folder says as little of the save as a failed look at the file would. Where nothing is there, the first save
+    /// makes the folder, and tells of its failure as of any other.
     /// </summary>
-    private void MakeFolder()
+    private void ClearFolderPlace()
     {
         try
         {
-            if (!_leaveFileAlone && _files.MakeFolder(folderName) is { } copy)
+            if (!_leaveFileAlone && _files.ClearFolderPlace(folderName) is { } copy)
             {
                 Tell(damagedNotice, Path.GetFileName(copy));
             }
